@@ -1,0 +1,30 @@
+namespace Ostrum.Engine;
+
+/// <param name="Surface">How much paint it takes (red), how glossy it is (green) and how much it glows (blue).</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color32 Color, Color32 Surface);
+
+/// <summary>Triangles whose fronts are clockwise. A mesh never changes, so the renderer uploads it once.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    /// <summary>A painted square of side 1 in x and y, seen from -z, with its texture upright.</summary>
+    public static readonly Mesh Quad = Flat(
+        [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight],
+        [0, 1, 2, 0, 2, 3],
+        -Vector3.UnitZ);
+
+    public Vertex[] Vertices { get; } = vertices;
+
+    public int[] Indices { get; } = indices;
+
+    /// <summary>A crude version that is drawn into the shadow texture. A mesh without one casts no shadow.</summary>
+    public Mesh? StandIn { get; init; }
+
+    public bool IsGlossy { get; } = Array.Exists(vertices, vertex => vertex.Surface.G > 0);
+
+    public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>A painted, textured surface that faces one way all over.</summary>
+    public static Mesh Flat(IEnumerable<Vector3> points, IEnumerable<Vector2> uvs, int[] indices, Vector3 normal) =>
+        new([.. points.Zip(uvs, (point, uv) => new Vertex(point, normal, uv, (Color32)Color.White, Finish.Paint().Surface))], indices);
+}

@@ -1,0 +1,100 @@
+namespace Ostrum.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
+
+/// <summary>A load or unload, which always finishes in a later frame.</summary>
+public sealed class AsyncOperation
+{
+    private const int Frames = 2;
+
+    private readonly Action _work;
+    private int _age;
+
+    internal AsyncOperation(Action work) => _work = work;
+
+    public event Action? Completed;
+
+    public float Progress => (float)_age / Frames;
+
+    public bool IsDone => _age == Frames;
+
+    internal void Advance()
+    {
+        if (++_age < Frames)
+            return;
+
+        Runtime.Log.Guard(_work);
+        Runtime.Log.Guard(Completed);
+    }
+}
+
+/// <summary>The loaded scenes.</summary>
+public sealed class SceneList
+{
+    private readonly List<Scene> _loaded = [];
+    private readonly List<AsyncOperation> _running = [];
+
+    internal SceneList()
+    {
+        Active = new Scene("Start");
+        _loaded.Add(Active);
+    }
+
+    /// <summary>Holds the roots that are kept across scenes.</summary>
+    public Scene Persistent { get; } = new("Persistent");
+
+    /// <summary>Where new objects without a parent go.</summary>
+    public Scene Active { get; set; }
+
+    public IReadOnlyList<Scene> Loaded => _loaded;
+
+    public Scene? Find(int buildIndex) => _loaded.Find(scene => scene.BuildIndex == buildIndex);
+
+    /// <summary>Loads the first scene at once, in place of the empty one.</summary>
+    public void LoadFirst() => Load(Runtime.Resources.Scenes.Single(asset => asset.BuildIndex == 0), LoadSceneMode.Single);
+
+    /// <returns>Null when the build has no such scene.</returns>
+    public AsyncOperation? LoadAsync(int buildIndex, LoadSceneMode mode) =>
+        Runtime.Resources.Scenes.FirstOrDefault(asset => asset.BuildIndex == buildIndex) is { } found ? Begin(() => Load(found, mode)) : null;
+
+    public AsyncOperation UnloadAsync(Scene scene) => Begin(() => Unload(scene));
+
+    internal void Advance()
+    {
+        for (int i = 0, count = _running.Count; i < count; i++)
+            _running[i].Advance();
+        _running.RemoveAll(static operation => operation.IsDone);
+    }
+
+    private AsyncOperation Begin(Action work)
+    {
+        _running.Add(new AsyncOperation(work));
+        return _running[^1];
+    }
+
+    private void Load(SceneAsset asset, LoadSceneMode mode)
+    {
+        var scene = new Scene(asset.Name, asset.BuildIndex);
+        var replaced = mode == LoadSceneMode.Single ? _loaded.ToArray() : [];
+        _loaded.Add(scene);
+        foreach (var old in replaced)
+            Unload(old);
+        asset.Populate(scene);
+    }
+
+    private void Unload(Scene scene)
+    {
+        _loaded.Remove(scene);
+        if (Active == scene)
+            Active = _loaded.FirstOrDefault() ?? Persistent;
+
+        foreach (var kept in scene.Roots.SelectMany(root => root.Tree()).Where(node => node.IsPersistent).ToArray())
+            kept.SetParent(null);
+        foreach (var root in scene.Roots.ToArray())
+            root.DestroyNow();
+    }
+}
