@@ -19,7 +19,7 @@ public sealed class EntityLayerGenerator : IIncrementalGenerator
 
     private static bool MayDeclare(TypeDeclarationSyntax type) =>
         type.AttributeLists.Count > 0
-        || type.BaseList?.Types.Any(parent => parent.Type is IdentifierNameSyntax { Identifier.Text: "IComponent" or "ContextAttribute" }) == true;
+        || type.BaseList?.Types.Any(parent => parent.Type.GetLastToken().Text is "IComponent" or "ContextAttribute") == true;
 
     private static void Write(SourceProductionContext output, ImmutableArray<Declaration?> declarations)
     {

@@ -8,8 +8,9 @@ internal static class Symbols
 
     public static string FullName(this ITypeSymbol type) => type.ToDisplayString(TypeFormat);
 
+    /// <summary>Leaves out those with wrong arguments, which the compiler reports by itself.</summary>
     public static IEnumerable<AttributeData> Attributes(this ISymbol symbol, string name) =>
-        symbol.GetAttributes().Where(attribute => attribute.AttributeClass?.Name == name + "Attribute");
+        symbol.GetAttributes().Where(attribute => attribute.AttributeConstructor?.ContainingType.Name == name + "Attribute");
 
     public static AttributeData? Attribute(this ISymbol symbol, string name) => symbol.Attributes(name).FirstOrDefault();
 

@@ -59,11 +59,15 @@ internal static class DeclarationReader
 
     private static Saved ReadSaved(AttributeData attribute, string componentName)
     {
-        var options = attribute.NamedArguments.Commas(option => $"{option.Key} = {option.Value.ToCSharpString()}");
+        var options = attribute.NamedArguments.Commas(option => $"{option.Key} = {Literal(option.Value)}");
         return new Saved(
             (attribute.Named<string>("System") ?? componentName) + "UserDataSystem",
             $"new SavedAttribute({attribute.ConstructorArguments[0].ToCSharpString()}) {{ {options} }}");
     }
+
+    // A number is printed without its suffix, so a float would come back as an int or a double.
+    private static string Literal(TypedConstant constant) =>
+        constant.Value is float ? constant.ToCSharpString() + "f" : constant.ToCSharpString();
 
     private static DiagnosticDescriptor? FindProblem(Component component, INamedTypeSymbol type, IFieldSymbol[] fields)
     {

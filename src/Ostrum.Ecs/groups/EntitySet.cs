@@ -10,17 +10,17 @@ namespace Ostrum.Ecs;
 public class EntitySet<TEntity> : IReadOnlyCollection<TEntity> where TEntity : Entity
 {
     // A circular list threaded through an array. Node 0 is its head; freed nodes are chained through Next.
-    private readonly Dictionary<int, int> _nodeByCreationIndex = [];
+    private readonly Dictionary<TEntity, int> _nodeByEntity = [];
     private Node[] _nodes = new Node[2];
     private int _used = 1;
     private int _free;
     private int _version;
 
-    public int Count => _nodeByCreationIndex.Count;
+    public int Count => _nodeByEntity.Count;
 
     protected TEntity? First => _nodes[_nodes[0].Next].Entity;
 
-    public bool Contains(TEntity entity) => _nodeByCreationIndex.ContainsKey(entity.CreationIndex);
+    public bool Contains(TEntity entity) => _nodeByEntity.ContainsKey(entity);
 
     /// <summary>Refills the buffer with the members, for a loop that changes the set as it goes.</summary>
     public List<TEntity> GetEntities(List<TEntity> buffer)
@@ -39,7 +39,7 @@ public class EntitySet<TEntity> : IReadOnlyCollection<TEntity> where TEntity : E
 
     internal bool Add(TEntity entity)
     {
-        ref var node = ref CollectionsMarshal.GetValueRefOrAddDefault(_nodeByCreationIndex, entity.CreationIndex, out var known);
+        ref var node = ref CollectionsMarshal.GetValueRefOrAddDefault(_nodeByEntity, entity, out var known);
         if (known)
             return false;
 
@@ -54,7 +54,7 @@ public class EntitySet<TEntity> : IReadOnlyCollection<TEntity> where TEntity : E
 
     internal bool Remove(TEntity entity)
     {
-        if (!_nodeByCreationIndex.Remove(entity.CreationIndex, out var node))
+        if (!_nodeByEntity.Remove(entity, out var node))
             return false;
 
         var removed = _nodes[node];

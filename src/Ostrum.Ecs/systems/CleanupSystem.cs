@@ -11,7 +11,11 @@ public abstract class CleanupSystem<TEntity>(Group<TEntity> group) : ICleanupSys
             return;
 
         foreach (var entity in group.GetEntities(_buffer))
-            Clean(entity);
+        {
+            // Cleaning an earlier entity may have taken this one along.
+            if (group.Contains(entity))
+                Clean(entity);
+        }
     }
 
     protected abstract void Clean(TEntity entity);

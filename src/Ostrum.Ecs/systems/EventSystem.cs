@@ -8,26 +8,29 @@ namespace Ostrum.Ecs;
 public abstract class EventSystem<TEntity, TListener>(Context<TEntity> context, Group<TEntity>? anyListeners)
     : ReactiveSystem<TEntity>(context) where TEntity : Entity
 {
-    private readonly List<TEntity> _holders = [];
-    private readonly List<TListener> _listeners = [];
+    // Pooled, since a listener may run the whole tree again while a list is in use.
+    private readonly ObjectPool<List<TEntity>> _holderLists = new(static () => []);
+    private readonly ObjectPool<List<TListener>> _listenerLists = new(static () => []);
+    private TEntity? _lastRead;
 
     protected sealed override void Execute(List<TEntity> entities)
     {
         foreach (var entity in entities)
         {
             // An earlier listener of this batch may have undone the change.
-            if (!Filter(entity))
+            if (!TryRead(entity))
                 continue;
 
-            ReadValues(entity);
             if (anyListeners is null)
             {
                 Deliver(entity, entity);
                 continue;
             }
 
-            foreach (var holder in anyListeners.GetEntities(_holders))
+            var holders = anyListeners.GetEntities(_holderLists.Get());
+            foreach (var holder in holders)
                 Deliver(holder, entity);
+            _holderLists.Push(holders);
         }
     }
 
@@ -40,14 +43,31 @@ public abstract class EventSystem<TEntity, TListener>(Context<TEntity> context, 
 
     protected abstract void Notify(TListener listener, TEntity entity);
 
+    private bool TryRead(TEntity entity)
+    {
+        if (!Filter(entity))
+            return false;
+
+        ReadValues(entity);
+        _lastRead = entity;
+        return true;
+    }
+
     private void Deliver(TEntity holder, TEntity entity)
     {
         if (ListenersOf(holder) is not { } registered)
             return;
 
-        _listeners.Clear();
-        _listeners.AddRange(registered);
-        foreach (var listener in _listeners)
-            Notify(listener, entity);
+        var listeners = _listenerLists.Get();
+        listeners.AddRange(registered);
+        foreach (var listener in listeners)
+        {
+            // A nested run leaves the values of another entity behind.
+            if (_lastRead == entity || TryRead(entity))
+                Notify(listener, entity);
+        }
+
+        listeners.Clear();
+        _listenerLists.Push(listeners);
     }
 }

@@ -14,15 +14,27 @@ public sealed class AssetFolder(string directory)
     public byte[]? ReadBytes(string relativePath) => Read(relativePath, File.ReadAllBytes);
 
     /// <summary>The names, without their extension, of a folder's files, in order.</summary>
-    public IEnumerable<string> List(string folder, string extension) => Directory.Exists(PathOf(folder))
-        ? Directory.EnumerateFiles(PathOf(folder), "*" + extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
-        : [];
+    public IEnumerable<string> List(string folder, string extension)
+    {
+        var path = PathInside(folder);
+        var files = Directory.Exists(path) ? Directory.EnumerateFiles(path, "*" + extension) : [];
+        return files.Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
+    }
+
+    // Some names come from saved or remote data, and must not reach outside the folder.
+    private string? PathInside(string relativePath)
+    {
+        if (relativePath.Contains('\0', StringComparison.Ordinal))
+            return null;
+
+        var path = PathOf(relativePath);
+        return path.StartsWith(_root, StringComparison.Ordinal) ? path : null;
+    }
 
     private T? Read<T>(string relativePath, Func<string, T> read) where T : class
     {
-        // Some names come from saved or remote data, and must not reach outside the folder.
-        var path = PathOf(relativePath);
-        if (!path.StartsWith(_root, StringComparison.Ordinal) || !File.Exists(path))
+        var path = PathInside(relativePath);
+        if (!File.Exists(path))
             return null;
 
         try

@@ -23,13 +23,19 @@ public sealed class Frame
         World.Begin(camera, density);
         if (camera is not null && !IsCovered())
         {
-            foreach (var root in camera.SceneObject.Scene!.RootList)
-                World.Add(root);
-            foreach (var root in Runtime.Stage.Scenes.Persistent.RootList)
-                World.Add(root);
+            var (scene, persistent) = (camera.SceneObject.Scene!, Runtime.Stage.Scenes.Persistent);
+            AddToWorld(scene);
+            if (scene != persistent)
+                AddToWorld(persistent);
         }
 
         World.End();
+    }
+
+    private void AddToWorld(Scene scene)
+    {
+        foreach (var root in scene.RootList)
+            World.Add(root);
     }
 
     private bool IsCovered()

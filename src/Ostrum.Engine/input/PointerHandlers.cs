@@ -51,7 +51,7 @@ public interface ITextReceiver
 /// <summary>Pointer events are routed only while one of these is enabled.</summary>
 public sealed class PointerDispatcher : Behaviour
 {
-    protected override void OnEnable() => Runtime.Input.Pointer.IsRouting = true;
+    protected override void OnEnable() => Runtime.Input.Pointer.Dispatchers++;
 
-    protected override void OnDisable() => Runtime.Input.Pointer.IsRouting = false;
+    protected override void OnDisable() => Runtime.Input.Pointer.Dispatchers--;
 }

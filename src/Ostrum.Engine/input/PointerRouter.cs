@@ -19,10 +19,10 @@ public sealed class PointerRouter
 
     public bool IsPressed => _gesture is not null;
 
-    internal bool IsRouting { get; set; }
+    internal int Dispatchers { get; set; }
 
     /// <summary>What a press at that point would hit: UI before colliders.</summary>
-    public SceneObject? Pick(Vector2 position) => IsRouting ? _picker.Pick(position) : null;
+    public SceneObject? Pick(Vector2 position) => Dispatchers > 0 ? _picker.Pick(position) : null;
 
     internal void Press(Vector2 position)
     {

@@ -12,6 +12,7 @@ public interface IDestroyable
 /// </summary>
 public abstract class Behaviour : IDestroyable
 {
+    private bool _hasBegunToWake;
     private bool _isAwake;
     private bool _hasStarted;
 
@@ -48,11 +49,14 @@ public abstract class Behaviour : IDestroyable
 
     internal void Wake()
     {
-        if (_isAwake)
+        if (_hasBegunToWake)
             return;
 
-        _isAwake = true;
+        // It takes its place in the frame now, ahead of whatever its wake creates, but cannot be enabled before that ends.
+        _hasBegunToWake = true;
+        Runtime.Stage.Enlist(this);
         Runtime.Log.Guard(this, static behaviour => behaviour.OnWake());
+        _isAwake = true;
     }
 
     internal void Sync()

@@ -101,8 +101,9 @@ public sealed partial class SceneObject : IDestroyable
     // enabled, and every enable finds its neighbours awake.
     private void Refresh()
     {
+        var wasInScene = Scene is not null;
         Propagate();
-        if (Scene is null)
+        if (Scene is null && !wasInScene)
             return;
 
         var behaviours = new List<Behaviour>();

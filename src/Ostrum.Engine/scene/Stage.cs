@@ -3,7 +3,7 @@ namespace Ostrum.Engine;
 /// <summary>Everything that is alive in any scene, and the steps of the frame that drive it.</summary>
 public sealed class Stage
 {
-    // In the order in which they were enabled, so the first behaviour of the app always updates first.
+    // In the order in which they woke or were enabled again, so the first behaviour of the app always updates first.
     private readonly List<Behaviour> _listed = [];
     private readonly Queue<Behaviour> _starting = [];
     private readonly Queue<SceneObject> _condemned = [];

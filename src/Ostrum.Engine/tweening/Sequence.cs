@@ -40,11 +40,18 @@ public sealed class Sequence : Tween
         return Add(new Step(Math.Max(0, time), tween, null));
     }
 
+    private protected override void EndSteps(bool quietly)
+    {
+        for (var i = 0; i < _steps.Count; i++)
+            _steps[i].Tween?.End(quietly);
+    }
+
     private protected override void Restart()
     {
         _time = 0;
         for (var i = _steps.Count - 1; i >= 0; i--)
         {
+            _steps[i].HasBegun = false;
             _steps[i].IsDone = false;
             _steps[i].Tween?.Rewind();
         }
@@ -69,7 +76,27 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    // Stops at every start and end on the way, so that steps which overlap meet each other as they would in short frames.
     private void RunForwards(float time)
+    {
+        for (var stop = NextStop(); stop < time && IsActive; stop = NextStop())
+            RunStepsTo(stop);
+        RunStepsTo(time);
+    }
+
+    private float NextStop()
+    {
+        var next = float.PositiveInfinity;
+        foreach (var step in _steps)
+        {
+            if (!step.IsDone)
+                next = Math.Min(next, step.HasBegun ? step.End : step.Start);
+        }
+
+        return next;
+    }
+
+    private void RunStepsTo(float time)
     {
         for (var i = 0; i < _steps.Count && IsActive && _steps[i].Start <= time; i++)
         {
@@ -77,6 +104,7 @@ public sealed class Sequence : Tween
             if (step.IsDone)
                 continue;
 
+            step.HasBegun = true;
             step.IsDone = time >= step.End;
             Runtime.Log.Guard(step.Callback);
             if (step.Tween is { IsActive: true, HasLostTarget: false } tween)
@@ -92,6 +120,7 @@ public sealed class Sequence : Tween
             if (step.Start > previous || step.End <= time)
                 continue;
 
+            step.HasBegun = time > step.Start;
             step.IsDone = false;
             if (step.Tween is { IsActive: true, HasLostTarget: false } tween)
                 tween.MoveTo(time - step.Start);
@@ -101,6 +130,8 @@ public sealed class Sequence : Tween
     private sealed record Step(float Start, Tween? Tween, Action? Callback)
     {
         public float End => Start + (Tween?.TotalDuration ?? 0);
+
+        public bool HasBegun { get; set; }
 
         public bool IsDone { get; set; }
     }

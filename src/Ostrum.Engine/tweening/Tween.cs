@@ -13,6 +13,7 @@ public enum LoopType
 public abstract partial class Tween
 {
     private int _cycle;
+    private bool _isCompleting;
 
     private protected Tween() => Runtime.Tweens.Add(this);
 
@@ -66,21 +67,23 @@ public abstract partial class Tween
     /// <summary>Stops the tween where it stands or, on request, at its end. Does nothing to one that is over.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete)
+        if (complete && Loops >= 0)
             Complete();
-        if (!IsActive)
-            return;
-
-        IsActive = false;
-        if (!HasLostTarget)
-            Runtime.Log.Guard(Killed);
+        else
+            End(quietly: false);
     }
 
     /// <summary>Jumps to the end, running every callback on the way. An endless tween has no end to jump to.</summary>
     public void Complete()
     {
-        if (IsActive && Loops >= 0)
-            Advance(float.PositiveInfinity);
+        // Its own callbacks may ask for this again, on the way or at the end.
+        if (!IsActive || Loops < 0 || _isCompleting)
+            return;
+
+        _isCompleting = true;
+        if (!HasFinished && !HasLostTarget)
+            MoveTo(TotalDuration);
+        Kill();
     }
 
     /// <summary>Shows the tween as it is at that time, and leaves it paused there.</summary>
@@ -99,6 +102,18 @@ public abstract partial class Tween
             MoveTo(Elapsed + seconds);
         if (HasFinished || HasLostTarget)
             Kill();
+    }
+
+    internal void End(bool quietly)
+    {
+        if (!IsActive)
+            return;
+
+        IsActive = false;
+        quietly |= HasLostTarget;
+        EndSteps(quietly);
+        if (!quietly)
+            Runtime.Log.Guard(Killed);
     }
 
     internal void MoveTo(float elapsed)
@@ -138,6 +153,10 @@ public abstract partial class Tween
 
     /// <summary>The moment to read start values.</summary>
     private protected virtual void Begin()
+    {
+    }
+
+    private protected virtual void EndSteps(bool quietly)
     {
     }
 

@@ -10,6 +10,7 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
     private const float SpringBack = 14;
     private const float NotchSpeed = 700;
     private const float Resistance = 0.35f;
+    private const float RestDistance = 0.25f;
 
     private bool _isDragged;
     private float _draggedThisFrame;
@@ -72,6 +73,10 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
         {
             Offset += Velocity * seconds - Overshoot * (1 - MathF.Exp(-SpringBack * seconds));
             Velocity *= MathF.Exp(-(Overshoot == 0 ? Friction : 3 * SpringBack) * seconds);
+
+            // The spring alone never quite arrives, and the next drag would meet its resistance.
+            if (MathF.Abs(Overshoot) is > 0 and < RestDistance)
+                JumpTo(Offset);
         }
 
         _draggedThisFrame = 0;

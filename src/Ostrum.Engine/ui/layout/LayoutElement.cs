@@ -37,7 +37,8 @@ internal static class CanvasLayout
         if (!node.ActiveSelf)
             return;
 
-        node.GetComponent<StackLayout>()?.Arrange();
+        if (node.GetComponent<StackLayout>() is { Enabled: true } layout)
+            layout.Arrange();
         foreach (var child in node.ChildList)
             Visit(child);
     }
