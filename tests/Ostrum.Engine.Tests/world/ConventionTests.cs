@@ -48,6 +48,24 @@ public sealed class ConventionTests : EngineTest
         AssertNear(corner, car.Transform.TransformPoint(Vector3.One));
     }
 
+    [Fact]
+    public void The_triangles_of_built_parts_are_clockwise_from_outside_even_when_mirrored()
+    {
+        var builder = new MeshBuilder();
+        var mesh = builder.BothSides(() => builder
+            .Box(Vector3.Zero, new(2, 1, 3), 0.2f, Color.White, taper: new(0.7f, 0.8f), detail: 2)
+            .Ball(Vector3.Zero, 1, Color.White)
+            .Cylinder(-Vector3.UnitY, 1, 2, Color.White, topRadius: 0)).Build();
+
+        Assert.NotEmpty(mesh.Indices);
+        foreach (var triangle in mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3))
+        {
+            // In a left-handed world this product points at whoever sees the corners run clockwise.
+            var front = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            Assert.True(Vector3.Dot(front, triangle[0]) > 0, $"The triangle at {triangle[0]} faces inwards.");
+        }
+    }
+
     private static SceneObject PuzzlePivot()
     {
         Spawn(new SceneObject("Rig").Turned(0, 0, -70).Add(new SceneObject("Pivot").Turned(-30, 0, 0).Keep(out var pivot)));
