@@ -51,12 +51,15 @@ public sealed class ConfigGenerator : IIncrementalGenerator
 
     private static string Class(INamedTypeSymbol type, string className, string baseClass)
     {
-        var properties = type.GetMembers().OfType<IPropertySymbol>().Where(property => !property.Has("ImplementManually")).ToArray();
+        var properties = type.GetMembers().OfType<IPropertySymbol>()
+            .Where(property => !property.Has("ImplementManually"))
+            .ToArray();
         var remote = properties.Where(property => IsRemote(property) && CanOverride(property.Type)).ToArray();
+        var remoteInterface = remote.Length > 0 ? ", IRemoteConfig" : "";
         return $$"""
-            public sealed partial class {{className}} : {{baseClass}}, {{type.Name}}{{(remote.Length > 0 ? ", IRemoteConfig" : "")}}
+            public sealed partial class {{className}} : {{baseClass}}, {{type.Name}}{{remoteInterface}}
             {
-            {{properties.Lines(property => $"    private {(IsRemote(property) ? "" : "readonly ")}{property.Type.FullName()} {Field(property)};")}}
+            {{properties.Lines(Declaration)}}
 
                 public {{className}}(ConfigNode node)
                 {
@@ -71,6 +74,9 @@ public sealed class ConfigGenerator : IIncrementalGenerator
 
             """;
     }
+
+    private static string Declaration(IPropertySymbol property) =>
+        $"    private {(IsRemote(property) ? "" : "readonly ")}{property.Type.FullName()} {Field(property)};";
 
     private static string Read(IPropertySymbol property)
     {

@@ -12,7 +12,8 @@ public sealed class EntityLayerGenerator : IIncrementalGenerator
         var declarations = context.SyntaxProvider
             .CreateSyntaxProvider(
                 static (node, _) => node is TypeDeclarationSyntax type && MayDeclare(type),
-                static (syntax, token) => DeclarationReader.Read((INamedTypeSymbol)syntax.SemanticModel.GetDeclaredSymbol(syntax.Node, token)!))
+                static (syntax, token) =>
+                    DeclarationReader.Read((INamedTypeSymbol)syntax.SemanticModel.GetDeclaredSymbol(syntax.Node, token)!))
             .Collect();
         context.RegisterSourceOutput(declarations, Write);
     }
@@ -32,7 +33,9 @@ public sealed class EntityLayerGenerator : IIncrementalGenerator
 
         var fallback = declared.FirstOrDefault(context => context.IsDefault)?.Name;
         var components = Place(declarations.OfType<Component>(), fallback, output).ToArray();
-        var indexes = declarations.OfType<CustomIndex>().Select(index => index with { Context = index.Context ?? fallback }).ToArray();
+        var indexes = declarations.OfType<CustomIndex>()
+            .Select(index => index with { Context = index.Context ?? fallback })
+            .ToArray();
         foreach (var homeless in indexes.Where(index => index.Context is null))
             output.ReportDiagnostic(Diagnostic.Create(Problems.NoContext, homeless.Location, homeless.Name));
 
@@ -50,7 +53,8 @@ public sealed class EntityLayerGenerator : IIncrementalGenerator
     }
 
     /// <summary>Gives every component its contexts, leaving out those that have none or whose name is taken.</summary>
-    private static IEnumerable<Component> Place(IEnumerable<Component> components, string? fallback, SourceProductionContext output)
+    private static IEnumerable<Component> Place(
+        IEnumerable<Component> components, string? fallback, SourceProductionContext output)
     {
         var taken = new HashSet<(string Context, string Name)>();
 

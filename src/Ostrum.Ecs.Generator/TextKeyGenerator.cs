@@ -20,18 +20,29 @@ public sealed class TextKeyGenerator : IIncrementalGenerator
         var namespaces = context.CompilationProvider.Select(static (compilation, _) => compilation.AssemblyName!);
         context.RegisterSourceOutput(tables.Combine(namespaces), static (output, input) => output.AddSource(
             "Localization.g.cs",
-            Text.SourceFile(input.Right, $"public sealed partial class Localization\n{{\n{Entry.Matches(input.Left).Cast<Match>().Lines(Member)}\n}}")));
+            Text.SourceFile(input.Right, Class(input.Left))));
     }
+
+    private static string Class(string table) => $$"""
+        public sealed partial class Localization
+        {
+        {{Entry.Matches(table).Cast<Match>().Lines(Member)}}
+        }
+        """;
 
     private static string Member(Match entry)
     {
         var key = entry.Groups[1].Value;
         var name = key.Replace(".", "");
-        var placeholders = Placeholder.Matches(entry.Groups[2].Value).Cast<Match>().Select(use => use.Groups[1].Value).Distinct().ToArray();
+        var placeholders = Placeholder.Matches(entry.Groups[2].Value).Cast<Match>()
+            .Select(use => use.Groups[1].Value)
+            .Distinct()
+            .ToArray();
         if (placeholders.Length == 0)
             return $"    public const string Key{name} = \"{key}\";\n    public string {name} => this[Key{name}];";
 
         var replacements = string.Concat(placeholders.Select(item => $".Replace(\"${{{item}}}\", {item.Identifier()})"));
-        return $"    public string {name}({placeholders.Commas(item => "string " + item.Identifier())}) => this[\"{key}\"]{replacements};";
+        var parameters = placeholders.Commas(item => "string " + item.Identifier());
+        return $"    public string {name}({parameters}) => this[\"{key}\"]{replacements};";
     }
 }

@@ -36,7 +36,10 @@ internal sealed class ContextModel
     public ContextModel(string name, IEnumerable<Component> allComponents)
     {
         Name = name;
-        var declared = allComponents.Where(component => component.Contexts.Contains(name)).ByName(component => component.Name).ToArray();
+        var declared = allComponents
+            .Where(component => component.Contexts.Contains(name))
+            .ByName(component => component.Name)
+            .ToArray();
         Events =
         [
             .. declared
@@ -46,7 +49,8 @@ internal sealed class ContextModel
                     .Select(item => new EventModel(name, component, item)))
                 .OrderBy(model => model.Event.Priority),
         ];
-        Cleaned = [.. declared.Where(component => component.Cleanup is not null).OrderBy(component => component.Cleanup!.Priority)];
+        var cleaned = declared.Where(component => component.Cleanup is not null);
+        Cleaned = [.. cleaned.OrderBy(component => component.Cleanup!.Priority)];
         Components = [.. declared.Concat(Events.Select(model => model.Listener)).ByName(component => component.ClassName)];
     }
 

@@ -10,7 +10,10 @@ internal static class DeclarationReader
     public static Declaration? Read(INamedTypeSymbol type)
     {
         if (type.IsContextAttribute())
-            return new ContextDeclaration(ContextName(type), type.ContainingNamespace.ToDisplayString(), type.Has("DefaultContext"));
+        {
+            var home = type.ContainingNamespace.ToDisplayString();
+            return new ContextDeclaration(ContextName(type), home, type.Has("DefaultContext"));
+        }
 
         var contexts = type.GetAttributes()
             .Where(attribute => attribute.AttributeClass.IsContextAttribute())
@@ -31,16 +34,19 @@ internal static class DeclarationReader
     private static string ContextName(INamedTypeSymbol attribute) => attribute.Name.WithoutSuffix("Attribute");
 
     private static Component Plain(INamedTypeSymbol type, IFieldSymbol[] fields) =>
-        new(type.Name, type.FullName(), [.. fields.Select(field => new Field(field.Name, field.Type.FullName()))], type.Locations[0])
+        new(type.Name, type.FullName(), [.. fields.Select(ReadField)], type.Locations[0])
         {
             HasPrimaryIndex = fields.Any(field => field.Has("PrimaryIndex")),
             HasPlainIndex = fields.Any(field => field.Has("Index")),
         };
 
+    private static Field ReadField(IFieldSymbol field) => new(field.Name, field.Type.FullName());
+
     private static Component Wrapper(INamedTypeSymbol type)
     {
         var className = (type.TypeKind == TypeKind.Interface ? type.Name.Substring(1) : type.Name) + "Component";
-        return new Component(className, className, [new Field("value", type.FullName())], type.Locations[0]) { NeedsClass = true };
+        Field[] fields = [new("value", type.FullName())];
+        return new Component(className, className, fields, type.Locations[0]) { NeedsClass = true };
     }
 
     private static Component WithMarks(Component component, INamedTypeSymbol type) => component with
@@ -88,7 +94,9 @@ internal static class DeclarationReader
     }
 
     private static bool CanSave(Component component, IFieldSymbol[] fields) =>
-        component.IsUnique && component.Contexts.Length <= 1 && (component.IsFlag || (fields.Length == 1 && IsStorable(fields[0].Type)));
+        component.IsUnique
+        && component.Contexts.Length <= 1
+        && (component.IsFlag || (fields.Length == 1 && IsStorable(fields[0].Type)));
 
     private static bool IsStorable(ITypeSymbol type) => type.TypeKind == TypeKind.Enum || type.SpecialType
         is SpecialType.System_Int32 or SpecialType.System_Single or SpecialType.System_Boolean

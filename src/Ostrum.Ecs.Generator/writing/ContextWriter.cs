@@ -6,26 +6,31 @@ internal static class ContextWriter
     public static string Write(ContextModel context) => $$"""
         public static class {{context.Lookup}}
         {
-        {{context.Components.Select((component, index) => (component.Name, Index: index)).Lines(slot => $"    public const int {slot.Name} = {slot.Index};")}}
+        {{string.Join("\n", context.Components.Select(IndexConstant))}}
 
             public const int TotalComponents = {{context.Components.Length}};
 
-            public static readonly string[] componentNames = [{{context.Components.Commas(component => $"\"{component.Name}\"")}}];
+            public static readonly string[] componentNames =
+                [{{context.Components.Commas(component => $"\"{component.Name}\"")}}];
 
-            public static readonly global::System.Type[] componentTypes = [{{context.Components.Commas(component => $"typeof({component.Type})")}}];
+            public static readonly global::System.Type[] componentTypes =
+                [{{context.Components.Commas(component => $"typeof({component.Type})")}}];
         }
 
         public static class {{context.Matcher}}
         {
             private static readonly Matcher<{{context.Entity}}> _empty = new({{context.Lookup}}.componentNames);
-            private static readonly Matcher<{{context.Entity}}>?[] _single = new Matcher<{{context.Entity}}>?[{{context.Lookup}}.TotalComponents];
+            private static readonly Matcher<{{context.Entity}}>?[] _single =
+                new Matcher<{{context.Entity}}>?[{{context.Lookup}}.TotalComponents];
 
-        {{context.Components.Lines(component => $"    public static Matcher<{context.Entity}> {component.Name} => Of({context.Lookup}.{component.Name});")}}
+        {{context.Components.Lines(component => SingleMatcher(context, component))}}
 
             public static Matcher<{{context.Entity}}> AllOf(params int[] indices) => _empty.AllOf(indices);
-            public static Matcher<{{context.Entity}}> AllOf(params Matcher<{{context.Entity}}>[] matchers) => _empty.AllOf(matchers);
+            public static Matcher<{{context.Entity}}> AllOf(params Matcher<{{context.Entity}}>[] matchers) =>
+                _empty.AllOf(matchers);
             public static Matcher<{{context.Entity}}> AnyOf(params int[] indices) => _empty.AnyOf(indices);
-            public static Matcher<{{context.Entity}}> AnyOf(params Matcher<{{context.Entity}}>[] matchers) => _empty.AnyOf(matchers);
+            public static Matcher<{{context.Entity}}> AnyOf(params Matcher<{{context.Entity}}>[] matchers) =>
+                _empty.AnyOf(matchers);
 
             private static Matcher<{{context.Entity}}> Of(int index) => _single[index] ??= _empty.AllOf(index);
         }
@@ -38,12 +43,18 @@ internal static class ContextWriter
         }
         """;
 
+    private static string IndexConstant(Component component, int index) => $"    public const int {component.Name} = {index};";
+
+    private static string SingleMatcher(ContextModel context, Component component) =>
+        $"    public static Matcher<{context.Entity}> {component.Name} => Of({context.Lookup}.{component.Name});";
+
     private static string Unique(ContextModel context, Component component)
     {
         var holder = component.Name.LowerFirst() + "Entity";
         return $"""
                 private Group<{context.Entity}>? _{holder}Group;
-                public {context.Entity}? {holder} => (_{holder}Group ??= GetGroup({context.Matcher}.{component.Name})).GetSingleEntity();
+                public {context.Entity}? {holder} =>
+                    (_{holder}Group ??= GetGroup({context.Matcher}.{component.Name})).GetSingleEntity();
             {(component.IsFlag ? UniqueFlag(component, holder) : UniqueData(context, component, holder))}
 
             """;
@@ -70,7 +81,8 @@ internal static class ContextWriter
                     entity.Add{{name}}({{component.Arguments}});
                     return entity;
                 }
-                public void Replace{{name}}({{component.Parameters}}) => ({{holder}} ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
+                public void Replace{{name}}({{component.Parameters}}) =>
+                    ({{holder}} ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
                 public void Remove{{name}}() => RequireHolder({{holder}}, {{index}}).Destroy();
             """;
     }

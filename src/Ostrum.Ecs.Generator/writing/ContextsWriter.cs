@@ -7,11 +7,15 @@ internal static class ContextsWriter
     {
         var indexes = components
             .Where(component => component.HasPrimaryIndex || component.HasPlainIndex)
-            .SelectMany(component => component.Contexts.Select(name => (Context: contexts.First(context => context.Name == name), Component: component)))
+            .SelectMany(
+                component => component.Contexts,
+                (component, name) => (Context: contexts.First(context => context.Name == name), Component: component))
             .ToArray();
         var registrations = indexes
             .Select(index => (index.Component.Name, Text: Registration(index.Context, index.Component)))
-            .Concat(customIndexes.Where(index => index.Context is not null).Select(index => (index.Name, Text: Registration(index))))
+            .Concat(customIndexes
+                .Where(index => index.Context is not null)
+                .Select(index => (index.Name, Text: Registration(index))))
             .ByName(registration => registration.Name);
 
         return $$"""
@@ -68,8 +72,10 @@ internal static class ContextsWriter
             ? (context.Entity + "?", "GetEntity")
             : ($"EntitySet<{context.Entity}>", "GetEntities");
         return $"""
-                public static {result} {operation}With{component.Name}(this {context.Context} context, {key.Type} {key.Name.Identifier()}) =>
-                    context.GetEntityIndex<{IndexType(context, component)}>("{component.Name}").{operation}({key.Name.Identifier()});
+                public static {result} {operation}With{component.Name}(
+                    this {context.Context} context, {key.Type} {key.Name.Identifier()}) =>
+                    context.GetEntityIndex<{IndexType(context, component)}>("{component.Name}")
+                        .{operation}({key.Name.Identifier()});
             """;
     }
 }

@@ -5,7 +5,9 @@ internal static class EntityWriter
 {
     public static string Write(ContextModel context)
     {
-        var shared = context.Components.Where(component => component.Contexts.Length > 1).Select(component => $"I{component.Name}Entity");
+        var shared = context.Components
+            .Where(component => component.Contexts.Length > 1)
+            .Select(component => $"I{component.Name}Entity");
         return $$"""
             public sealed class {{context.Entity}} : {{shared.Prepend("Entity").Commas(name => name)}}
             {
@@ -32,8 +34,10 @@ internal static class EntityWriter
         return $$"""
                 public {{component.Type}} {{name.Identifier()}} => ({{component.Type}})GetComponent({{index}});
                 public bool has{{name}} => HasComponent({{index}});
-                public void Add{{name}}({{component.Parameters}}) => AddComponent({{index}}, Make{{name}}({{component.Arguments}}));
-                public void Replace{{name}}({{component.Parameters}}) => ReplaceComponent({{index}}, Make{{name}}({{component.Arguments}}));
+                public void Add{{name}}({{component.Parameters}}) =>
+                    AddComponent({{index}}, Make{{name}}({{component.Arguments}}));
+                public void Replace{{name}}({{component.Parameters}}) =>
+                    ReplaceComponent({{index}}, Make{{name}}({{component.Arguments}}));
                 public void Remove{{name}}() => RemoveComponent({{index}});
                 private {{component.Type}} Make{{name}}({{component.Parameters}})
                 {

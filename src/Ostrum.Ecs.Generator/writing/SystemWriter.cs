@@ -8,8 +8,10 @@ internal static class SystemWriter
         {Feature(context.Name + "CleanupSystems", [.. context.Cleaned.Select(component => CleanupName(context, component))])}
         {context.Events.Lines(model => EventSystem(context, model))}
         {context.Cleaned.Lines(component => CleanupSystem(context, component))}
-        {context.Components.Where(component => component.Saved is not null).Lines(component => UserDataSystem(context, component))}
+        {context.Components.Where(IsSaved).Lines(component => UserDataSystem(context, component))}
         """;
+
+    private static bool IsSaved(Component component) => component.Saved is not null;
 
     private static string Feature(string name, string[] systems) => systems.Length == 0 ? "" : $$"""
         public sealed class {{name}} : Feature
@@ -26,18 +28,21 @@ internal static class SystemWriter
     {
         var (subject, listener, payload) = (model.Subject, model.Listener.Name, model.Payload);
         var holders = model.Event.IsAny ? $"contexts.{context.Member}.GetGroup({context.Matcher}.{listener})" : "null";
+        var parameters = string.Concat(payload.Select(field => $", {field.Type} {field.Name.Identifier()}"));
         return $$"""
             public interface {{model.Interface}}
             {
-                void {{model.Operation}}({{context.Entity}} entity{{string.Concat(payload.Select(field => $", {field.Type} {field.Name.Identifier()}"))}});
+                void {{model.Operation}}({{context.Entity}} entity{{parameters}});
             }
 
             public sealed class {{model.Name}}EventSystem(Contexts contexts)
                 : EventSystem<{{context.Entity}}, {{model.Interface}}>(contexts.{{context.Member}}, {{holders}})
             {
             {{payload.Lines(field => $"    private {field.Type} _{field.Name} = default!;")}}
-                protected override Trigger<{{context.Entity}}> GetTrigger() => {{context.Matcher}}.{{subject.Name}}.{{(model.Event.IsRemoved ? "Removed" : "Added")}}();
-                protected override bool Filter({{context.Entity}} entity) => {{(model.Event.IsRemoved ? "!" : "")}}entity.{{subject.Presence}};
+                protected override Trigger<{{context.Entity}}> GetTrigger() =>
+                    {{context.Matcher}}.{{subject.Name}}.{{(model.Event.IsRemoved ? "Removed" : "Added")}}();
+                protected override bool Filter({{context.Entity}} entity) =>
+                    {{(model.Event.IsRemoved ? "!" : "")}}entity.{{subject.Presence}};
                 protected override void ReadValues({{context.Entity}} entity)
                 {
             {{payload.Lines(field => $"        _{field.Name} = entity.{subject.Name.Identifier()}.{field.Name};")}}
@@ -74,8 +79,10 @@ internal static class SystemWriter
                 $"{owner}.{component.Name.Identifier()}.{component.Fields[0].Name}",
                 $"{owner}.Replace{component.Name}(value)");
         return $$"""
-            public sealed partial class {{component.Saved!.SystemName}}(Contexts contexts) : UniqueUserDataSystem<{{context.Entity}}, {{type}}>(
-                contexts, contexts.{{context.Member}}, {{context.Matcher}}.{{component.Name}}, {{component.Saved.Construction}})
+            public sealed partial class {{component.Saved!.SystemName}}(Contexts contexts)
+                : UniqueUserDataSystem<{{context.Entity}}, {{type}}>(
+                    contexts, contexts.{{context.Member}}, {{context.Matcher}}.{{component.Name}},
+                    {{component.Saved.Construction}})
             {
                 protected override bool HasValue => {{present}};
                 protected override {{type}} Value

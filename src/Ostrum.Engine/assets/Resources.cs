@@ -16,7 +16,9 @@ public sealed class Resources
     public Resources(AssetFolder files, params Assembly[] assemblies)
     {
         Files = files;
-        var staticClasses = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type is { IsAbstract: true, IsSealed: true });
+        var staticClasses = assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: true, IsSealed: true });
         foreach (var method in staticClasses.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static)))
             Register(method);
     }
@@ -42,7 +44,9 @@ public sealed class Resources
     }
 
     public bool CanLoad(Type type) =>
-        type == typeof(Template) || type.IsDefined(typeof(LoadedFromFileAttribute)) || _factories.Keys.Any(key => key.Type == type);
+        type == typeof(Template)
+        || type.IsDefined(typeof(LoadedFromFileAttribute))
+        || _factories.Keys.Any(key => key.Type == type);
 
     /// <summary>Lets go of every asset, so that those which nothing else uses can be collected.</summary>
     public void UnloadUnused() => _held.Clear();
@@ -57,7 +61,8 @@ public sealed class Resources
         if (!type.IsDefined(typeof(LoadedFromFileAttribute)))
             return null;
 
-        return Call(type.GetMethod("Load", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!, this, type, name);
+        var load = type.GetMethod("Load", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!;
+        return Call(load, this, type, name);
     }
 
     private void Register(MethodInfo method)

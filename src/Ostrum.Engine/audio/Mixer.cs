@@ -81,6 +81,8 @@ public sealed class Mixer
     private static float Limit(float sample)
     {
         var excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
+        return excess <= 0
+            ? sample
+            : MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
     }
 }

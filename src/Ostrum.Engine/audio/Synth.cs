@@ -22,7 +22,8 @@ public sealed class Synth(float seconds)
     }
 
     /// <summary>A tone whose pitch slides from one frequency to another.</summary>
-    public Synth Glide(Timbre timbre, float fromHertz, float toHertz, float at, float length, float gain = 1, Envelope? envelope = null)
+    public Synth Glide(
+        Timbre timbre, float fromHertz, float toHertz, float at, float length, float gain = 1, Envelope? envelope = null)
     {
         var phase = 0.0;
         return Layer(at, length, gain, envelope, progress =>
@@ -43,7 +44,8 @@ public sealed class Synth(float seconds)
         var (low, band) = (0f, 0f);
         return Layer(at, length, gain, envelope, progress =>
         {
-            var tuning = 2 * MathF.Sin(MathF.PI * Math.Min(fromHertz * MathF.Pow(toHertz / fromHertz, progress), Rate / 7) / Rate);
+            var hertz = Math.Min(fromHertz * MathF.Pow(toHertz / fromHertz, progress), Rate / 7);
+            var tuning = 2 * MathF.Sin(MathF.PI * hertz / Rate);
             low += tuning * band;
             band += tuning * (random.NextSingle() * 2 - 1 - low - band * 0.8f);
             return band / MathF.Sqrt(tuning);

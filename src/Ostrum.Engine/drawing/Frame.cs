@@ -1,6 +1,8 @@
 namespace Ostrum.Engine;
 
-/// <summary>All that there is to draw: the main camera's world, then the screen's UI. It is refilled, never reallocated.</summary>
+/// <summary>
+/// All that there is to draw: the main camera's world, then the screen's UI. It is refilled, never reallocated.
+/// </summary>
 public sealed class Frame
 {
     private readonly CanvasItems _items = new();
@@ -54,5 +56,7 @@ public sealed class Frame
     }
 }
 
-/// <summary>Promises that its object's graphic has no transparent pixel, so the world is skipped while it covers the screen.</summary>
+/// <summary>
+/// Promises that its object's graphic has no transparent pixel, so the world is skipped while it covers the screen.
+/// </summary>
 public sealed class Backdrop : Behaviour;

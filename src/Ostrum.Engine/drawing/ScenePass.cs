@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Ostrum.Engine;
 
 /// <param name="TextureTransform">The tiling in x and y, the offset in z and w.</param>
-public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World, Color Paint, Vector4 TextureTransform, bool CastsShadow);
+public readonly record struct MeshDraw(
+    Mesh Mesh, Material Material, Matrix4x4 World, Color Paint, Vector4 TextureTransform, bool CastsShadow);
 
 /// <summary>One view of a 3D world, ready for a renderer: solid meshes first, then the blended quads from far to near.</summary>
 public sealed class ScenePass
@@ -132,10 +133,14 @@ public sealed class ScenePass
             Visit(child, world);
     }
 
-    private void Defer(Behaviour behaviour, in Matrix4x4 world, int layer, int order) =>
-        _blended.Add(new Blended(behaviour, world, (layer, order, -Vector3.DistanceSquared(world.Translation, Viewpoint.Position), _blended.Count)));
+    private void Defer(Behaviour behaviour, in Matrix4x4 world, int layer, int order)
+    {
+        var nearness = -Vector3.DistanceSquared(world.Translation, Viewpoint.Position);
+        _blended.Add(new Blended(behaviour, world, (layer, order, nearness, _blended.Count)));
+    }
 
-    private readonly record struct Blended(Behaviour Behaviour, Matrix4x4 World, (int, int, float, int) Rank) : IComparable<Blended>
+    private readonly record struct Blended(Behaviour Behaviour, Matrix4x4 World, (int, int, float, int) Rank)
+        : IComparable<Blended>
     {
         public int CompareTo(Blended other) => Rank.CompareTo(other.Rank);
     }

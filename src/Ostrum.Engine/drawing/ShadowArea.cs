@@ -18,12 +18,16 @@ public readonly record struct ShadowArea(Vector4 U, Vector4 V, Vector2 Size)
         foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight])
         {
             var ray = viewpoint.RayThrough(corner, aspect);
-            var point = ray.At(ray.Hits(new Plane(lighting.Up, -lighting.GroundHeight), out var distance) ? Math.Min(distance, reach) : reach);
+            var meetsGround = ray.Hits(new Plane(lighting.Up, -lighting.GroundHeight), out var distance);
+            var point = ray.At(meetsGround ? Math.Min(distance, reach) : reach);
             var onGround = new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along));
             (min, max) = (Vector2.Min(min, onGround), Vector2.Max(max, onGround));
         }
 
         var area = Rect.FromCorners(min, max).Grown(new Vector2(Margin));
-        return new ShadowArea(new Vector4(across, -area.Min.X) / area.Width, new Vector4(along, -area.Min.Y) / area.Height, area.Size);
+        return new ShadowArea(
+            new Vector4(across, -area.Min.X) / area.Width,
+            new Vector4(along, -area.Min.Y) / area.Height,
+            area.Size);
     }
 }

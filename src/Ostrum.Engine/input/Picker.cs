@@ -27,7 +27,8 @@ internal sealed class Picker
                 continue;
 
             var normal = canvas.Transform.Forward;
-            if (!ray.Hits(new Plane(normal, -Vector3.Dot(normal, canvas.Transform.Position)), out var distance) || distance >= nearest.Distance)
+            var plane = new Plane(normal, -Vector3.Dot(normal, canvas.Transform.Position));
+            if (!ray.Hits(plane, out var distance) || distance >= nearest.Distance)
                 continue;
 
             _items.GatherWorld(canvas);

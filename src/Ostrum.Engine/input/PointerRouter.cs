@@ -31,11 +31,13 @@ public sealed class PointerRouter
 
         Position = position;
         var hit = Pick(position);
-        _gesture = new Gesture(position, Nearest<IPointerUpHandler>(hit), Nearest<IPointerClickHandler>(hit), Nearest<IDragHandler>(hit))
+        _gesture = new Gesture(
+            position, Nearest<IPointerUpHandler>(hit), Nearest<IPointerClickHandler>(hit), Nearest<IDragHandler>(hit))
         {
             Exit = Nearest<IPointerExitHandler>(hit),
         };
-        Send<IPointerDownHandler>(Nearest<IPointerDownHandler>(hit), Vector2.Zero, static (to, pointer) => to.OnPointerDown(pointer));
+        var pressed = Nearest<IPointerDownHandler>(hit);
+        Send<IPointerDownHandler>(pressed, Vector2.Zero, static (to, pointer) => to.OnPointerDown(pointer));
     }
 
     internal void Move(Vector2 position)
@@ -74,7 +76,9 @@ public sealed class PointerRouter
         Nearest<IWheelHandler>(Pick(position))?.GetComponent<IWheelHandler>()?.OnWheel(notches);
 
     private static SceneObject? Nearest<T>(SceneObject? node) =>
-        node is null || node.Behaviours.Exists(static behaviour => behaviour is T && behaviour.IsRunning) ? node : Nearest<T>(node.Parent);
+        node is null || node.Behaviours.Exists(static behaviour => behaviour is T && behaviour.IsRunning)
+            ? node
+            : Nearest<T>(node.Parent);
 
     private void End(bool click)
     {

@@ -44,7 +44,11 @@ public static class Rotations
             if (right.LengthSquared() < 1e-12f)
                 right = Vector3.Cross(MathF.Abs(forward.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ, forward);
             right = Vector3.Normalize(right);
-            var basis = Matrix4x4.Create(new Vector4(right, 0), new Vector4(Vector3.Cross(forward, right), 0), new Vector4(forward, 0), Vector4.UnitW);
+            var basis = Matrix4x4.Create(
+                new Vector4(right, 0),
+                new Vector4(Vector3.Cross(forward, right), 0),
+                new Vector4(forward, 0),
+                Vector4.UnitW);
             return Quaternion.CreateFromRotationMatrix(basis);
         }
 

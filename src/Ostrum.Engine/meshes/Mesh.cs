@@ -26,5 +26,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>A painted, textured surface that faces one way all over.</summary>
     public static Mesh Flat(IEnumerable<Vector3> points, IEnumerable<Vector2> uvs, int[] indices, Vector3 normal) =>
-        new([.. points.Zip(uvs, (point, uv) => new Vertex(point, normal, uv, (Color32)Color.White, Finish.Paint().Surface))], indices);
+        new(
+            [.. points.Zip(uvs, (point, uv) => new Vertex(point, normal, uv, (Color32)Color.White, Finish.Paint().Surface))],
+            indices);
 }

@@ -16,15 +16,22 @@ public sealed class MeshBuilder
     /// <summary>A rounded box around a centre.</summary>
     /// <param name="round">The radius of its edges.</param>
     /// <param name="taper">The size of its top, as shares of its bottom's x and z.</param>
-    /// <param name="corner">The radius of its corners seen from above, where that is larger than <paramref name="round"/>.</param>
+    /// <param name="corner">
+    /// The radius of its corners seen from above, where that is larger than <paramref name="round"/>.
+    /// </param>
     /// <param name="detail">Steps in each quarter circle: 1 makes about 44 triangles, 2 about 108, 3 about 204.</param>
-    public MeshBuilder Box(Vector3 center, Vector3 size, float round, Finish finish, Vector2? taper = null, float corner = 0, int detail = 1)
+    public MeshBuilder Box(
+        Vector3 center, Vector3 size, float round, Finish finish, Vector2? taper = null, float corner = 0, int detail = 1)
     {
         var (top, radius) = (taper ?? Vector2.One, Math.Max(corner, round));
         var place = Matrix4x4.CreateTranslation(center) * _place;
         _mesh.Add(Primitives.RoundedBox(size, radius, round, top, detail), finish, place);
         if (Casts(size))
-            _standIn.Add(Primitives.RoundedBox(size - new Vector3(round * 0.3f), radius > 0.5f ? radius : 0, 0, top, 1), finish, place);
+        {
+            var crude = Primitives.RoundedBox(size - new Vector3(round * 0.3f), radius > 0.5f ? radius : 0, 0, top, 1);
+            _standIn.Add(crude, finish, place);
+        }
+
         return this;
     }
 
@@ -39,7 +46,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Ball(Vector3 center, float radius, Finish finish, int sides = 10) => Ball(center, new Vector3(radius), finish, sides);
+    public MeshBuilder Ball(Vector3 center, float radius, Finish finish, int sides = 10) =>
+        Ball(center, new Vector3(radius), finish, sides);
 
     public MeshBuilder Ball(Vector3 center, Vector3 radii, Finish finish, int sides = 10)
     {
@@ -56,7 +64,8 @@ public sealed class MeshBuilder
         var bevel = Math.Min(Math.Min(radius, height) * 0.25f, 0.12f);
         Vector2[] profile =
         [
-            new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(top, height - bevel), new(Math.Max(top - bevel, top / 2), height), new(0, height),
+            new(0, 0), new(radius - bevel, 0), new(radius, bevel),
+            new(top, height - bevel), new(Math.Max(top - bevel, top / 2), height), new(0, height),
         ];
         return Lathe(foot, profile, finish, sides);
     }

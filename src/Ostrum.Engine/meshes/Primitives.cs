@@ -28,7 +28,8 @@ internal static class Primitives
             {
                 var quarter = step / (detail + 1);
                 var (sin, cos) = MathF.SinCos((quarter + (float)(step % (detail + 1)) / detail) * MathF.PI / 2);
-                var center = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1) * new Vector2(half.X - corner, half.Z - corner);
+                var signs = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
+                var center = signs * new Vector2(half.X - corner, half.Z - corner);
                 var plan = center + new Vector2(cos, sin) * (corner - bevel + bevel * reach);
                 rings[ring][step] = Tapered(plan, y, new Vector3(cos * reach, rise, sin * reach), size.Y, taper);
             }
@@ -44,13 +45,16 @@ internal static class Primitives
         for (var ring = 0; ring < profile.Count; ring++)
         {
             var point = profile[ring];
-            var tangent = (point - profile[Math.Max(0, ring - 1)]).Normalized() + (profile[Math.Min(profile.Count - 1, ring + 1)] - point).Normalized();
+            var (below, above) = (profile[Math.Max(0, ring - 1)], profile[Math.Min(profile.Count - 1, ring + 1)]);
+            var tangent = (point - below).Normalized() + (above - point).Normalized();
             var outward = point.X == 0 ? new Vector2(0, ring == 0 ? -1 : 1) : new Vector2(tangent.Y, -tangent.X).Normalized();
             rings[ring] = new (Vector3, Vector3)[sides];
             for (var side = 0; side < sides; side++)
             {
                 var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
-                rings[ring][side] = (new Vector3(cos * point.X, point.Y, sin * point.X), new Vector3(cos * outward.X, outward.Y, sin * outward.X));
+                rings[ring][side] = (
+                    new Vector3(cos * point.X, point.Y, sin * point.X),
+                    new Vector3(cos * outward.X, outward.Y, sin * outward.X));
             }
         }
 

@@ -23,7 +23,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>Its natural size in canvas units.</summary>
     public Vector2 Size { get; } = size;
 
-    /// <summary>The edges that keep their size when it is stretched. With none at the top and bottom, it scales to any height.</summary>
+    /// <summary>
+    /// The edges that keep their size when it is stretched. With none at the top and bottom, it scales to any height.
+    /// </summary>
     public Edges Border { get; protected init; }
 
     /// <summary>A margin for shadows and glows, which lies outside the rectangle that shows the sprite.</summary>

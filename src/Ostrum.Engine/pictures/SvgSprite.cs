@@ -18,11 +18,14 @@ public sealed partial class SvgSprite : Sprite
     {
     }
 
-    private SvgSprite(string name, string svg, Dictionary<string, float[]> root) : base(name, new Vector2(root["width"][0], root["height"][0]))
+    private SvgSprite(string name, string svg, Dictionary<string, float[]> root)
+        : base(name, new Vector2(root["width"][0], root["height"][0]))
     {
         _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
         _tiles = root.ContainsKey("data-tile");
-        Border = root.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
+        Border = root.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom]
+            ? new(left, top, right, bottom)
+            : default;
         Bleed = root.GetValueOrDefault("data-bleed")?[0] ?? 0;
         Resolution = root.GetValueOrDefault("data-resolution")?[0] ?? 1;
     }
@@ -32,7 +35,8 @@ public sealed partial class SvgSprite : Sprite
     {
         const string Sample = """
             <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
-            <linearGradient id="a"><stop stop-color="#fff"/></linearGradient><path d="M0 0h8v8z" fill="url(#a)" stroke="#000"/></svg>
+            <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+            <path d="M0 0h8v8z" fill="url(#a)" stroke="#000"/></svg>
             """;
         new SvgSprite("Warm-up", Sample).Rasterize(8, 8);
         _ = Typeface.Inter;
@@ -45,9 +49,11 @@ public sealed partial class SvgSprite : Sprite
             return null;
 
         var palette = parts is [_, var paletteName] ? ReadPalette(resources, paletteName) : [];
-        return palette is null
-            ? null
-            : new SvgSprite(name, Variable().Replace(svg, use => palette.GetValueOrDefault(use.Groups[1].Value, use.Groups[2].Value)));
+        if (palette is null)
+            return null;
+
+        var painted = Variable().Replace(svg, use => palette.GetValueOrDefault(use.Groups[1].Value, use.Groups[2].Value));
+        return new SvgSprite(name, painted);
     }
 
     protected override Texture Render(int width, int height, bool mipmaps) => Texture.Paint(
@@ -73,7 +79,9 @@ public sealed partial class SvgSprite : Sprite
     {
         var attributes = NumberAttribute().Matches(RootElement().Match(svg).Value).ToDictionary(
             attribute => attribute.Groups[1].Value,
-            attribute => Array.ConvertAll(attribute.Groups[2].Value.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture)));
+            attribute => Array.ConvertAll(
+                attribute.Groups[2].Value.Split(' '),
+                number => float.Parse(number, CultureInfo.InvariantCulture)));
         return attributes.ContainsKey("width") && attributes.ContainsKey("height")
             ? attributes
             : throw new FatalError($"The sprite \"{name}\" has no width and height.");

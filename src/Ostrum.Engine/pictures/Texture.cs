@@ -22,7 +22,9 @@ public class Texture(int width, int height, byte[] pixels)
 
     /// <summary>The pixel at a column and a row counted from the bottom.</summary>
     public Color32 this[int x, int y] =>
-        ((Height - 1 - y) * Width + x) * 4 is var i ? new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]) : default;
+        ((Height - 1 - y) * Width + x) * 4 is var i
+            ? new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3])
+            : default;
 
     /// <returns>Null when the bytes are not a picture.</returns>
     public static Texture? FromPng(byte[] bytes)
@@ -33,7 +35,9 @@ public class Texture(int width, int height, byte[] pixels)
             return null;
 
         var info = Format(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(info, out var pixels) == SKCodecResult.Success ? new Texture(info.Width, info.Height, pixels) : null;
+        return codec.GetPixels(info, out var pixels) == SKCodecResult.Success
+            ? new Texture(info.Width, info.Height, pixels)
+            : null;
     }
 
     /// <summary>Scaled-down pictures side by side, in rows.</summary>
@@ -48,7 +52,8 @@ public class Texture(int width, int height, byte[] pixels)
             foreach (var (index, picture) in pictures.Index())
             {
                 using var image = picture.ToImage();
-                var cell = SKRect.Create(Gap + index % columns * (cellWidth + Gap), Gap + index / columns * (cellHeight + Gap), cellWidth, cellHeight);
+                var (column, row) = (index % columns, index / columns);
+                var cell = SKRect.Create(Gap + column * (cellWidth + Gap), Gap + row * (cellHeight + Gap), cellWidth, cellHeight);
                 canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         });

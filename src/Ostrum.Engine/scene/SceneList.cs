@@ -59,7 +59,9 @@ public sealed class SceneList
 
     /// <returns>Null when the build has no such scene.</returns>
     public AsyncOperation? LoadAsync(int buildIndex, LoadSceneMode mode) =>
-        Runtime.Resources.Scenes.FirstOrDefault(asset => asset.BuildIndex == buildIndex) is { } found ? Begin(() => Load(found, mode)) : null;
+        Runtime.Resources.Scenes.FirstOrDefault(asset => asset.BuildIndex == buildIndex) is { } found
+            ? Begin(() => Load(found, mode))
+            : null;
 
     public AsyncOperation UnloadAsync(Scene scene) => Begin(() => Unload(scene));
 

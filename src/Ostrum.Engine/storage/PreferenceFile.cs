@@ -55,7 +55,8 @@ public sealed class PreferenceFile(string path, IDisk disk, EngineLog log)
     {
         while (_unreadable is [var source, ..])
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => FormattableString.Invariant($"{source}.unreadable-{number}"));
+            var names = Enumerable.Range(1, int.MaxValue)
+                .Select(number => FormattableString.Invariant($"{source}.unreadable-{number}"));
             if (disk.Exists(source))
                 disk.Rename(source, names.First(name => !disk.Exists(name)));
             _unreadable.RemoveAt(0);

@@ -50,7 +50,8 @@ internal static class PreferenceFormat
         _ => throw new FormatException($"\"{entry.Name}\" does not belong in \"{section}\"."),
     };
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var key in values.Keys.Order(StringComparer.Ordinal))

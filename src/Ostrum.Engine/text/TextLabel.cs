@@ -77,7 +77,9 @@ public sealed class TextLabel : Graphic, ILayoutSource
 
         var texture = _picture.Value.Texture;
         var box = Place(rect);
-        var corner = new Vector2(box.Min.X * painter.Density - raster.Margin, box.Max.Y * painter.Density + raster.Margin - texture.Height);
+        var corner = new Vector2(
+            box.Min.X * painter.Density - raster.Margin,
+            box.Max.Y * painter.Density + raster.Margin - texture.Height);
         painter.Picture(texture, corner / painter.Density, Color.White with { A = Color.A });
     }
 
@@ -117,5 +119,12 @@ public sealed class TextLabel : Graphic, ILayoutSource
     }
 
     private readonly record struct Request(
-        string Text, FontMaterial Material, float MinSize, float MaxSize, bool Wraps, bool ReadsTags, float LineHeight, Vector2 Room);
+        string Text,
+        FontMaterial Material,
+        float MinSize,
+        float MaxSize,
+        bool Wraps,
+        bool ReadsTags,
+        float LineHeight,
+        Vector2 Room);
 }

@@ -5,7 +5,8 @@ namespace Ostrum.Engine;
 /// <summary>Everything that decides a label's picture. While it stays equal, so does the picture.</summary>
 /// <param name="Pixels">The font size in the window's pixels.</param>
 /// <param name="Arch">How far the ends of the text hang below its middle, as a share of its width.</param>
-internal readonly record struct TextRaster(TextLayout Layout, FontMaterial Material, Color Color, float Alignment, float Arch, float Pixels)
+internal readonly record struct TextRaster(
+    TextLayout Layout, FontMaterial Material, Color Color, float Alignment, float Arch, float Pixels)
 {
     /// <summary>Whole pixels around the layout's box, for strokes and accents.</summary>
     public float Margin => MathF.Ceiling((Material.Reach + Material.Drop + 0.2f) * Pixels);
@@ -65,7 +66,8 @@ internal readonly record struct TextRaster(TextLayout Layout, FontMaterial Mater
             var fromMiddle = 2 * x / Layout.Width - 1;
             var slope = Arch == 0 ? 0 : 4 * Arch * (fromMiddle + 0.6f / Layout.Width);
             canvas.Save();
-            canvas.Translate(Margin + x * Pixels, baseline + (Arch == 0 ? 0 : Arch * Layout.Width * fromMiddle * fromMiddle * Pixels));
+            var sag = Arch == 0 ? 0 : Arch * Layout.Width * fromMiddle * fromMiddle * Pixels;
+            canvas.Translate(Margin + x * Pixels, baseline + sag);
             canvas.RotateRadians(MathF.Atan(slope));
             canvas.Scale(Pixels / Em);
             if (Typeface.Inter.Outline(glyph) is { } outline)

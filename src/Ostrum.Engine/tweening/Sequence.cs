@@ -13,7 +13,8 @@ public sealed class Sequence : Tween
     /// <summary>Without a target of its own, a sequence ends once all of its tweens have lost theirs.</summary>
     internal override bool HasLostTarget => Target is not null
         ? base.HasLostTarget
-        : _steps.Exists(static step => step.Tween is not null) && _steps.TrueForAll(static step => step.Tween?.HasLostTarget != false);
+        : _steps.Exists(static step => step.Tween is not null)
+            && _steps.TrueForAll(static step => step.Tween?.HasLostTarget != false);
 
     public Sequence Append(Tween tween) => Insert(_lastAppendTime = Duration, tween);
 

@@ -19,20 +19,27 @@ public static class TransformTweens
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
         public Tween TweenRotation(Quaternion end, float duration) =>
-            Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration, Quaternion.Slerp).SetTarget(transform);
+            Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration, Quaternion.Slerp)
+                .SetTarget(transform);
 
         /// <summary>Takes the shortest way on each axis.</summary>
         public Tween TweenLocalRotation(Vector3 degrees, float duration) =>
-            Tween.To(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, degrees, duration, ShortestWay)
-                .SetTarget(transform);
+            Tween.To(
+                () => transform.LocalEulerAngles,
+                value => transform.LocalEulerAngles = value,
+                degrees, duration, ShortestWay).SetTarget(transform);
 
         public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tween.Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity)
-                .SetTarget(transform);
+            Tween.Punch(
+                () => transform.LocalPosition,
+                value => transform.LocalPosition = value,
+                punch, duration, vibrato, elasticity).SetTarget(transform);
 
         public Tween PunchRotation(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tween.Punch(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, degrees, duration, vibrato, elasticity)
-                .SetTarget(transform);
+            Tween.Punch(
+                () => transform.LocalEulerAngles,
+                value => transform.LocalEulerAngles = value,
+                degrees, duration, vibrato, elasticity).SetTarget(transform);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Tween.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity)

@@ -31,12 +31,14 @@ public abstract partial class Tween
     /// <summary>Swings a value around where it is, less each time, and ends exactly where it began.</summary>
     /// <param name="vibrato">Swings in a second.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 (not at all) to 1.</param>
-    public static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity)
+    public static Tween Punch(
+        Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         return To(get, set, punch, duration, (start, _, t) => start + punch * Swing(t)).SetEase(Ease.Linear);
 
-        float Peak(int swing) => swing < 0 || swing >= swings - 1 ? 0 : (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -elasticity);
+        float Peak(int swing) =>
+            swing < 0 || swing >= swings - 1 ? 0 : (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -elasticity);
 
         float Swing(float t)
         {

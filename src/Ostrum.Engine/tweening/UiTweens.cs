@@ -9,12 +9,16 @@ public static class UiTweens
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).SetTarget(rect);
 
         public Tween TweenAnchoredX(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration)
-                .SetTarget(rect);
+            Tween.To(
+                () => rect.AnchoredPosition.X,
+                x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+                end, duration).SetTarget(rect);
 
         public Tween TweenAnchoredY(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration)
-                .SetTarget(rect);
+            Tween.To(
+                () => rect.AnchoredPosition.Y,
+                y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+                end, duration).SetTarget(rect);
 
         public Tween TweenAnchorMin(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchorMin, value => rect.AnchorMin = value, end, duration).SetTarget(rect);
@@ -32,7 +36,8 @@ public static class UiTweens
             Tween.To(() => tinted.Color, value => tinted.Color = value, end, duration).SetTarget(tinted);
 
         public Tween Fade(float alpha, float duration) =>
-            Tween.To(() => tinted.Color.A, value => tinted.Color = tinted.Color with { A = value }, alpha, duration).SetTarget(tinted);
+            Tween.To(() => tinted.Color.A, value => tinted.Color = tinted.Color with { A = value }, alpha, duration)
+                .SetTarget(tinted);
     }
 
     public static Tween Fade(this CanvasGroup group, float alpha, float duration) =>

@@ -19,7 +19,8 @@ public sealed class Camera : Behaviour
 
     public float Aspect => Screen.Aspect;
 
-    public Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, FieldOfView, Near, Far, IsOrthographic ? OrthographicSize : 0);
+    public Viewpoint Viewpoint =>
+        new(Transform.Position, Transform.Rotation, FieldOfView, Near, Far, IsOrthographic ? OrthographicSize : 0);
 
     public Ray ScreenPointToRay(Vector2 point) => Viewpoint.RayThrough(point / Screen.Size, Aspect);
 

@@ -41,7 +41,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
             return;
 
         var transform = new Vector4(Tiling ?? Material.Tiling, TextureOffset.X, TextureOffset.Y);
-        pass.Add(new MeshDraw(Mesh, Material, world, Paint ?? Material.BaseColor, transform, CastsShadow && Mesh.StandIn is not null));
+        var castsShadow = CastsShadow && Mesh.StandIn is not null;
+        pass.Add(new MeshDraw(Mesh, Material, world, Paint ?? Material.BaseColor, transform, castsShadow));
     }
 }
 

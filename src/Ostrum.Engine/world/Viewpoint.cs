@@ -16,7 +16,8 @@ public readonly record struct Viewpoint(
     public static Viewpoint Orbit(Vector3 target, float yaw, float pitch, float distance, float fieldOfView = 24)
     {
         var rotation = Quaternion.Euler(pitch, yaw, 0);
-        return new Viewpoint(target - rotation.Turn(Vector3.UnitZ) * distance, rotation, fieldOfView, distance / 10, distance * 4);
+        var position = target - rotation.Turn(Vector3.UnitZ) * distance;
+        return new Viewpoint(position, rotation, fieldOfView, distance / 10, distance * 4);
     }
 
     public Matrix4x4 ViewProjection(float aspect)

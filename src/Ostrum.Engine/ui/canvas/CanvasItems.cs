@@ -6,7 +6,14 @@ namespace Ostrum.Engine;
 /// <param name="Matrix">From the graphic's rectangle to its canvas, as it is drawn.</param>
 /// <param name="HitMatrix">The same as it is hit.</param>
 internal readonly record struct CanvasItem(
-    Graphic Graphic, Rect Rect, Matrix4x4 Matrix, Matrix4x4 HitMatrix, float Alpha, bool TakesPointer, Clip? Clip, (int, int, int) Rank)
+    Graphic Graphic,
+    Rect Rect,
+    Matrix4x4 Matrix,
+    Matrix4x4 HitMatrix,
+    float Alpha,
+    bool TakesPointer,
+    Clip? Clip,
+    (int, int, int) Rank)
     : IComparable<CanvasItem>
 {
     public int CompareTo(CanvasItem other) => Rank.CompareTo(other.Rank);
@@ -55,6 +62,9 @@ internal sealed class CanvasItems
         return null;
     }
 
+    private static CanvasItem Grouped(in CanvasItem item, CanvasGroup group) =>
+        item with { Alpha = item.Alpha * Math.Clamp(group.Alpha, 0, 1), TakesPointer = item.TakesPointer && group.TakesPointer };
+
     private static Clip Clipped(in CanvasItem item, Mask mask)
     {
         var area = Rect.FromCorners(Vector2.Transform(item.Rect.Min, item.Matrix), Vector2.Transform(item.Rect.Max, item.Matrix));
@@ -84,7 +94,7 @@ internal sealed class CanvasItems
             if (!behaviour.Enabled)
                 continue;
             if (behaviour is CanvasGroup group)
-                item = item with { Alpha = item.Alpha * Math.Clamp(group.Alpha, 0, 1), TakesPointer = item.TakesPointer && group.TakesPointer };
+                item = Grouped(item, group);
             else if (behaviour is SortingGroup sorting)
                 item = item with { Rank = (sorting.Layer, sorting.Order, 0) };
             else if (behaviour is Mask mask)

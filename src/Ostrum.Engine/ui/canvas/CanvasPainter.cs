@@ -24,7 +24,11 @@ public sealed class CanvasPainter
 
     /// <summary>A whole texture around a centre, along two half-extents that need not be upright.</summary>
     public void Turned(Texture texture, Vector2 center, Vector2 right, Vector2 up, Color color) => _quads.AddCentered(
-        texture, Place(center), Vector3.TransformNormal(right.WithZ(), _matrix), Vector3.TransformNormal(up.WithZ(), _matrix), Tint(color));
+        texture,
+        Place(center),
+        Vector3.TransformNormal(right.WithZ(), _matrix),
+        Vector3.TransformNormal(up.WithZ(), _matrix),
+        Tint(color));
 
     /// <summary>The part of a textured rectangle between three points, given as shares of it.</summary>
     public void Triangle(Texture texture, Rect rect, Vector2 first, Vector2 second, Vector2 third, Color color)

@@ -13,7 +13,8 @@ public static class RectBuilding
 
         public SceneObject Fill(float left, float top, float right, float bottom)
         {
-            node.Anchors(Vector2.Zero, Vector2.One).RectTransform.SetOffsets(new Vector2(left, bottom), new Vector2(-right, -top));
+            var rect = node.Anchors(Vector2.Zero, Vector2.One).RectTransform;
+            rect.SetOffsets(new Vector2(left, bottom), new Vector2(-right, -top));
             return node;
         }
 

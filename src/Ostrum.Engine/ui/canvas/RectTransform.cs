@@ -40,7 +40,9 @@ public sealed class RectTransform : Transform
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     public Vector2 SizeDelta { get; set; }
 
-    /// <summary>A scale that is drawn but not hit, so that a button can give under a press without slipping away from it.</summary>
+    /// <summary>
+    /// A scale that is drawn but not hit, so that a button can give under a press without slipping away from it.
+    /// </summary>
     public float Squash { get; set; } = 1;
 
     public Vector2 OffsetMin

@@ -103,8 +103,10 @@ public sealed class Image : Graphic
         }
     }
 
-    private Rect Filled(Rect area) =>
-        area with { Size = area.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)) };
+    private Rect Filled(Rect area) => area with
+    {
+        Size = area.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)),
+    };
 
     private void PaintCut(CanvasPainter painter, Texture texture, Rect rect, Rect uv, Rect visible)
     {
@@ -116,7 +118,8 @@ public sealed class Image : Graphic
     // While its size is still changing the old picture is stretched; a new one is made once the size has settled.
     private Texture Raster(CanvasPainter painter, Sprite sprite, Vector2 size)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(size * painter.Density * sprite.Resolution), Vector2.One, new Vector2(LargestRaster));
+        var exact = size * painter.Density * sprite.Resolution;
+        var pixels = Vector2.Clamp(Vector2.Round(exact), Vector2.One, new Vector2(LargestRaster));
         var wanted = new Vector2Int((int)pixels.X, (int)pixels.Y);
         var isStale = _shown?.Texture.Width != wanted.X || _shown.Value.Texture.Height != wanted.Y;
         if (_shown?.Sprite != sprite || (isStale && wanted == _wantedSize))

@@ -15,7 +15,8 @@ public sealed class UiParticles(ParticleSettings settings) : Graphic
         foreach (ref readonly var particle in _cloud.Particles)
         {
             var (right, up) = _cloud.Extents(particle);
-            painter.Turned(ParticleCloud.TextureOf(particle), particle.Position.XY(), right, up, _cloud.ColorOf(particle) * Color);
+            var color = _cloud.ColorOf(particle) * Color;
+            painter.Turned(ParticleCloud.TextureOf(particle), particle.Position.XY(), right, up, color);
         }
     }
 

@@ -26,7 +26,10 @@ public sealed class StackLayout(Axis axis) : Behaviour, ILayoutSource
     {
         var (length, flexible) = Measure(RectTransform.Size.X);
         if (FitsContent)
-            RectTransform.SizeDelta = With(RectTransform.SizeDelta, _along, RectTransform.SizeDelta[_along] + length - RectTransform.Size[_along]);
+        {
+            var delta = RectTransform.SizeDelta;
+            RectTransform.SizeDelta = With(delta, _along, delta[_along] + length - RectTransform.Size[_along]);
+        }
 
         var size = RectTransform.Size;
         var spare = size[_along] - length;

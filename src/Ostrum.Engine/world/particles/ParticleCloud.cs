@@ -74,12 +74,16 @@ internal sealed class ParticleCloud(ParticleSettings settings)
 
         // Spread along the way, so that a fast emitter leaves a line and not clumps.
         for (var due = (int)_owed; _owed >= 1; _owed--)
-            Emit(1, emitter with { Translation = Vector3.Lerp(emitter.Translation, from, travelled < LongestStep ? (_owed - 1) / due : 0) });
+        {
+            var back = travelled < LongestStep ? (_owed - 1) / due : 0;
+            Emit(1, emitter with { Translation = Vector3.Lerp(emitter.Translation, from, back) });
+        }
     }
 
     private Particle Spawn(in Matrix4x4 emitter, Random random)
     {
-        var place = (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * settings.Area;
+        var share = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        var place = (share - new Vector3(0.5f)) * settings.Area;
         var forward = float.Lerp(1, MathF.Cos(float.DegreesToRadians(settings.Spread)), random.NextSingle());
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
         var stray = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - forward * forward), forward);
