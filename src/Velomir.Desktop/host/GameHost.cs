@@ -1,0 +1,52 @@
+namespace Velomir.Desktop;
+
+/// <summary>One run of the game, without its window: the data folder, the log, the outside services and the engine.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly Stack<IDisposable> _owned = [];
+
+    /// <param name="browser">Shows a web page. Scripts and tests pass one that shows nothing.</param>
+    /// <param name="listener">Hears every log entry, from the very first.</param>
+    /// <exception cref="FatalError">The folder is in use or cannot be written, or the configuration is malformed.</exception>
+    public GameHost(GameOptions options, TimeProvider calendar, Action<Uri> browser, Action<LogEntry>? listener = null)
+    {
+        try
+        {
+            var folder = Own(new DataFolder(options.DataFolder));
+            var log = new EngineLog();
+            log.Written += Own(new LogFile(folder.PathOf("velomir.log"), options.Debug ? LogLevel.Debug : LogLevel.Info)).Write;
+            log.Written += listener;
+            Journal = Own(new Journal(options.JournalFile));
+
+            var resources = new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
+            var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
+            var services = LocalServices.Create(resources.Require<ScriptableDesktopConfig>("Desktop Config"), Journal, browser);
+            foreach (var service in services.OfType<IDisposable>())
+                Own(service);
+            Runtime.Start(new RuntimeOptions(resources, preferences, log, calendar, services));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Journal Journal { get; }
+
+    /// <summary>Loads the first scene. The app initialises in the next frame.</summary>
+    public void Start() => Runtime.Stage.Scenes.LoadFirst();
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    private T Own<T>(T owned)
+        where T : IDisposable
+    {
+        _owned.Push(owned);
+        return owned;
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Texture = Ostrum.Engine.Texture;
+
+namespace Velomir.Desktop;
+
+/// <summary>The GPU's copies of meshes and textures: made at their first use, and freed when they have long gone unused.</summary>
+internal sealed unsafe class GpuCache(GL gl)
+{
+    private const int KeptFrames = 600;
+    private const int ModelSamples = 4;
+
+    private readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private long _frame;
+
+    /// <summary>The engine keeps the top row first, and OpenGL the bottom row.</summary>
+    public static byte[] Flipped(byte[] pixels, int height)
+    {
+        var flipped = new byte[pixels.Length];
+        var stride = pixels.Length / height;
+        for (var row = 0; row < height; row++)
+            pixels.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((height - 1 - row) * stride));
+        return flipped;
+    }
+
+    public static uint CreateTexture(GL gl, int width, int height, byte* pixels, bool repeats, bool mipmaps)
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        var name = gl.GenTexture();
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(Flat, name);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        if (mipmaps)
+            gl.GenerateMipmap(Flat);
+        return name;
+    }
+
+    /// <summary>Binds the texture to the active unit.</summary>
+    public void Bind(Texture texture) => gl.BindTexture(TextureTarget.Texture2D, (Find(texture) ?? Upload(texture)).Name);
+
+    public void Draw(Mesh mesh)
+    {
+        gl.BindVertexArray((Find(mesh) ?? Upload(mesh)).Name);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <returns>Where to draw the texture's pass, or null while its last picture still holds.</returns>
+    public RenderTarget? TargetIfStale(RenderTexture texture)
+    {
+        var entry = Find(texture);
+        if (entry?.Version == texture.Version)
+            return null;
+
+        if (entry is null)
+        {
+            var target = new RenderTarget(gl, new TargetFormat(texture.Width, texture.Height, ModelSamples, HasDepth: true));
+            entry = Keep(texture, new Entry(target.Texture, target.Dispose, target));
+        }
+
+        entry.Version = texture.Version;
+        return entry.Target;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % 60 != 0)
+            return;
+
+        foreach (var (source, entry) in _entries)
+        {
+            if (_frame - entry.LastUse > KeptFrames && _entries.Remove(source))
+                entry.Free();
+        }
+    }
+
+    private Entry? Find(object source)
+    {
+        var entry = _entries.GetValueOrDefault(source);
+        entry?.LastUse = _frame;
+        return entry;
+    }
+
+    private Entry Keep(object source, Entry entry)
+    {
+        entry.LastUse = _frame;
+        return _entries[source] = entry;
+    }
+
+    private Entry Upload(Texture texture)
+    {
+        fixed (byte* pixels = Flipped(texture.Pixels, texture.Height))
+        {
+            var name = CreateTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
+            return Keep(texture, new Entry(name, () => gl.DeleteTexture(name)));
+        }
+    }
+
+    private Entry Upload(Mesh mesh)
+    {
+        var array = new VertexArray(gl, sizeof(Vertex), floats: [3, 3, 2], colors: 2);
+        array.SetVertices<Vertex>(mesh.Vertices, BufferUsageARB.StaticDraw);
+        array.SetIndices(mesh.Indices);
+        return Keep(mesh, new Entry(array.Name, array.Dispose));
+    }
+
+    private sealed record Entry(uint Name, Action Free, RenderTarget? Target = null)
+    {
+        public long LastUse { get; set; }
+
+        public int? Version { get; set; }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Velomir.Desktop;
+
+/// <summary>Opens a page in the browser, unless its address is only a placeholder on a reserved example domain.</summary>
+public sealed class LocalLinkOpener(Journal journal, Action<Uri> browser) : ILinkOpener
+{
+    public void Open(Uri address)
+    {
+        journal.Write("links", nameof(Open), address.AbsoluteUri);
+        if (address.Host.Split('.') is [.., "example"] or [.., "example", "com" or "net" or "org"])
+            Toast.Show(Contexts.sharedInstance.app.localization.value.DesktopNoWebPage);
+        else
+            browser(address);
+    }
+}
+
+public sealed class LocalStore(IDesktopConfig config, Journal journal) : IStore
+{
+    public void Open(string marketLink)
+    {
+        journal.Write("store", nameof(Open), marketLink);
+        if (config.StorePage.Length > 0)
+            WebAddress.Open(config.StorePage);
+        else
+            Toast.Show(Contexts.sharedInstance.app.localization.value.DesktopNoStorePage);
+    }
+}

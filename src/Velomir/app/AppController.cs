@@ -1,0 +1,36 @@
+namespace Velomir;
+
+/// <summary>The entry point: builds the root feature and drives it for the whole run.</summary>
+public sealed class AppController : Behaviour
+{
+    private Contexts _contexts = null!;
+    private AppSystems _appSystems = null!;
+
+    protected override void OnWake()
+    {
+        Runtime.LowMemory += Runtime.Resources.UnloadUnused;
+        SceneObject.KeepAcrossScenes();
+        _contexts = Contexts.sharedInstance;
+        _appSystems = new AppSystems(_contexts, Thread.CurrentThread);
+        _contexts.app.SetAppSystems(_appSystems);
+    }
+
+    protected override void OnStart() => _appSystems.Initialize();
+
+    protected override void OnUpdate()
+    {
+        _appSystems.Execute();
+        _appSystems.Cleanup();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        _contexts.app.isAppPaused = paused;
+
+        // No regular frame may follow for a long time, so whatever reacts to the pause has to do so now.
+        if (paused)
+            OnUpdate();
+    }
+
+    protected override void OnAppQuit() => _appSystems.TearDown();
+}

@@ -1,0 +1,99 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Velomir;
+
+/// <summary>
+/// One object of a configuration file. Every member must be there and be of its kind: vectors are arrays of numbers, colours
+/// "#RRGGBB" or "#RRGGBBAA", enumerations and assets go by name, and records are objects of their public fields.
+/// </summary>
+public sealed class ConfigNode(Resources resources, string file, JsonElement json, string path = "")
+{
+    private readonly HashSet<string> _read = [];
+
+    public T Read<T>(string member) => (T)Convert(Member(member), typeof(T), member);
+
+    public T? ReadOrNull<T>(string member) => Member(member).ValueKind == JsonValueKind.Null ? default : Read<T>(member);
+
+    /// <param name="rule">Completes a sentence that begins with the member's name.</param>
+    public void Require(bool holds, string member, string rule)
+    {
+        if (!holds)
+            throw Problem(member, rule);
+    }
+
+    internal void RejectUnknownMembers()
+    {
+        foreach (var member in json.ValueKind == JsonValueKind.Object ? json.EnumerateObject().ToArray() : [])
+            Require(_read.Contains(member.Name), member.Name, "is not a member of this configuration");
+    }
+
+    private static bool MayBeNull(FieldInfo field) => new NullabilityInfoContext().Create(field).WriteState == NullabilityState.Nullable;
+
+    private FatalError Problem(string member, string rule) => new($"{file}: {path}{member} {rule}.");
+
+    private JsonElement Member(string member)
+    {
+        _read.Add(member);
+        return json.ValueKind == JsonValueKind.Object && json.TryGetProperty(member, out var value) ? value : throw Problem(member, "is missing");
+    }
+
+    private object Convert(JsonElement value, Type type, string member) => value.ValueKind switch
+    {
+        JsonValueKind.Number => FromNumber(value, type),
+        JsonValueKind.String => FromText(value.GetString()!, type, member),
+        JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => value.GetBoolean(),
+        JsonValueKind.Array => FromArray([.. value.EnumerateArray()], type, member),
+        JsonValueKind.Object when type.IsClass && type.GetConstructor([]) is not null => FromObject(value, type, member),
+        _ => null,
+    } ?? throw Problem(member, $"is not a valid {type.Name}");
+
+    private static object? FromNumber(JsonElement value, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int32 when !type.IsEnum && value.TryGetInt32(out var whole) => whole,
+        TypeCode.Int64 when value.TryGetInt64(out var large) => large,
+        TypeCode.Single when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => null,
+    };
+
+    private object? FromText(string text, Type type, string member)
+    {
+        if (type == typeof(string))
+            return text;
+        if (type.IsEnum)
+            return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : throw Problem(member, $"must be one of {string.Join(", ", Enum.GetNames(type))}");
+        if (type == typeof(Color) || type == typeof(Color32))
+            return !Color.TryParse(text, out var color) ? null : type == typeof(Color) ? color : (object)(Color32)color;
+
+        return resources.CanLoad(type) ? resources.Load(type, text) ?? throw Problem(member, $"names no {type.Name}: \"{text}\"") : null;
+    }
+
+    private object? FromArray(JsonElement[] items, Type type, string member)
+    {
+        if (type == typeof(Vector2))
+            return FromArray(items, typeof(float[]), member) is float[] { Length: 2 } pair ? new Vector2(pair) : null;
+        if (type == typeof(Vector3))
+            return FromArray(items, typeof(float[]), member) is float[] { Length: 3 } triple ? new Vector3(triple) : null;
+        if (type.GetElementType() is not { } itemType)
+            return null;
+
+        var array = Array.CreateInstance(itemType, items.Length);
+        for (var i = 0; i < items.Length; i++)
+            array.SetValue(Convert(items[i], itemType, FormattableString.Invariant($"{member}[{i}]")), i);
+        return array;
+    }
+
+    private object FromObject(JsonElement value, Type type, string member)
+    {
+        var node = new ConfigNode(resources, file, value, $"{path}{member}.");
+        var record = Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var item = node.Member(field.Name);
+            field.SetValue(record, item.ValueKind == JsonValueKind.Null && MayBeNull(field) ? null : node.Convert(item, field.FieldType, field.Name));
+        }
+
+        node.RejectUnknownMembers();
+        return record;
+    }
+}

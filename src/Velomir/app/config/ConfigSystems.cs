@@ -1,0 +1,11 @@
+namespace Velomir;
+
+public sealed class InitAppConfigSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.SetAppConfig(Assets.Require<ScriptableAppConfig>(cache: false, "App Config"));
+}
+
+public sealed class InitServiceConfigSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.SetServiceConfig(Assets.Require<ScriptableServiceConfig>(cache: false, "Service Config"));
+}

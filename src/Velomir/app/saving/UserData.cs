@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Velomir;
+
+/// <summary>How components' values are kept in the preference store, which knows only integers, floats and texts.</summary>
+public static class UserData
+{
+    private static PreferenceStore Store => Runtime.Preferences;
+
+    /// <summary>The key with the active game's name in place of "{game}".</summary>
+    public static string KeyFor(Contexts contexts, string key) => key.Replace("{game}", contexts.app.ActiveGameName, StringComparison.Ordinal);
+
+    /// <summary>Reads an int, float, bool, string, enumeration or date. The fallback is for a missing key.</summary>
+    public static T Read<T>(string key, T fallback) where T : notnull => (T)(fallback switch
+    {
+        int whole => Store.GetInt(key, whole),
+        float number => Store.GetFloat(key, number),
+        string text => Store.GetString(key, text),
+        bool flag => Store.GetInt(key, flag ? 1 : 0) == 1,
+        DateTime date => Store.HasKey(key) ? ParseDate(Store.GetString(key)) : date,
+        Enum choice => ReadChoice(key, choice),
+        _ => Unsupported(fallback),
+    });
+
+    /// <inheritdoc cref="PreferenceStore.SetFloat"/>
+    public static void Write<T>(string key, T value, bool running = false) where T : notnull
+    {
+        if (value is float number)
+            Store.SetFloat(key, number, running);
+        else if (value is string or DateTime)
+            Store.SetString(key, value is DateTime date ? date.Ticks.ToString(CultureInfo.InvariantCulture) : (string)(object)value);
+        else
+            Store.SetInt(key, value is int or bool or Enum ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : (int)Unsupported(value));
+    }
+
+    public static List<string> ReadIds(string key) =>
+        [.. Store.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Distinct()];
+
+    public static void WriteIds(string key, IEnumerable<string> ids) =>
+        Store.SetString(key, string.Join(", ", ids.Select(id => id.Trim()).Where(id => id.Length > 0)));
+
+    /// <returns>Null when the key is missing or its text is not JSON of that shape.</returns>
+    public static T? ReadRecord<T>(string key) where T : class
+    {
+        var text = Store.GetString(key);
+        try
+        {
+            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(text, JsonHelper.Options);
+        }
+        catch (JsonException error)
+        {
+            Runtime.Log.Write($"The saved record \"{key}\" is ignored: {error.Message}", LogLevel.Info);
+            return null;
+        }
+    }
+
+    public static void WriteRecord<T>(string key, T record) => Store.SetString(key, JsonSerializer.Serialize(record, JsonHelper.Options));
+
+    /// <summary>Moves an integer from the key of an earlier version, if that is still there.</summary>
+    public static void Migrate(string oldKey, string key)
+    {
+        if (!Store.HasKey(oldKey))
+            return;
+
+        Store.SetInt(key, Store.GetInt(oldKey));
+        Store.DeleteKey(oldKey);
+    }
+
+    // A damaged date must not stop the start: it reads as tick 0.
+    private static DateTime ParseDate(string text) =>
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks, DateTimeKind.Utc)
+            : default;
+
+    private static object ReadChoice(string key, Enum fallback)
+    {
+        var stored = Store.GetInt(key, Convert.ToInt32(fallback, CultureInfo.InvariantCulture));
+        return Enum.IsDefined(fallback.GetType(), stored) ? Enum.ToObject(fallback.GetType(), stored) : fallback;
+    }
+
+    private static object Unsupported(object value) => throw new NotSupportedException($"A {value.GetType().Name} cannot be saved.");
+}

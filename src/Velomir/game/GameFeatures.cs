@@ -1,0 +1,10 @@
+namespace Velomir;
+
+/// <summary>The game's whole feature tree. As in the root feature, the order is behaviour.</summary>
+public sealed class GameFeatures : Feature
+{
+    public GameFeatures(Contexts contexts)
+    {
+        Add(new InitializationFeature(contexts));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Velomir;
+
+[Config, Unique, ScriptableConfig]
+public interface IVelomirConfig
+{
+    /// <summary>World units added to the level's width and height before the camera is fitted to it.</summary>
+    [ConfigHeader("Camera")]
+    Vector2 CameraBoundsOffset { get; }
+
+    Vector3 CameraOffset { get; }
+
+    float MinCameraZoom { get; }
+
+    [ConfigHeader("Car Settings")]
+    Color[] CarColors { get; }
+
+    /// <summary>Cells in a second.</summary>
+    float CarSpeed { get; }
+
+    [ConfigHeader("Car Sounds")]
+    AudioClip CarSlideSound { get; }
+
+    AudioClip CarBumpSound { get; }
+
+    AudioClip CarCompleteSound { get; }
+
+    AudioClip WinSound { get; }
+
+    AudioClip CarHorn { get; }
+
+    [ConfigHeader("Coin Sounds")]
+    AudioClip CoinWinSound { get; }
+
+    [ConfigHeader("Texture Color Data")]
+    Color BackgroundColor { get; }
+
+    Color MovingObstaclePath { get; }
+
+    Color WallColor { get; }
+
+    Color32 MovingObstacleColorCuttoff { get; }
+
+    [ConfigHeader("Obstacle Sounds")]
+    AudioClip ObstacleHitSound { get; }
+
+    float ObstacleAnimationDuration { get; }
+
+    [ConfigHeader("Parking Permit"), RemoteConfigValue]
+    string? SeasonStart { get; }
+
+    [RemoteConfigValue]
+    string? SeasonEnd { get; }
+
+    Sprite CoinSprite { get; }
+
+    /// <summary>Enciphered.</summary>
+    [ConfigHeader("Quests"), RemoteConfigValue]
+    string? QuestDataJSON { get; }
+
+    /// <summary>Enciphered; used while a season runs.</summary>
+    [RemoteConfigValue]
+    string? QuestDataPPJSON { get; }
+}
+
+public sealed partial class ScriptableVelomirConfig
+{
+    partial void Validate(ConfigNode node)
+    {
+        node.Require(CarSpeed > 0, nameof(CarSpeed), "must be above 0");
+        node.Require(CarColors.Length > 0, nameof(CarColors), "must hold at least one colour");
+    }
+}

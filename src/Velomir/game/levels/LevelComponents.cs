@@ -1,0 +1,4 @@
+namespace Velomir;
+
+[Game, Unique, Event(Target.Any)]
+public sealed class CompletedLevelsComponent : IComponent { public int Value; }

@@ -1,0 +1,7 @@
+namespace Velomir;
+
+public enum PermitType
+{
+    Free,
+    Premium,
+}

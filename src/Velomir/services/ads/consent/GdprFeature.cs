@@ -1,0 +1,23 @@
+namespace Velomir;
+
+public sealed class GdprFeature : Feature
+{
+    public GdprFeature(Contexts contexts)
+    {
+        Add(new GdprAdvertisingUserDataSystem(contexts));
+        Add(new GdprAnalyticsUserDataSystem(contexts));
+    }
+
+    /// <summary>A player under GDPR has given no consent until asked.</summary>
+    internal static GdprStatus Unanswered(Contexts contexts) => contexts.app.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected;
+}
+
+public sealed partial class GdprAdvertisingUserDataSystem
+{
+    protected override GdprStatus DefaultValue => GdprFeature.Unanswered(Contexts);
+}
+
+public sealed partial class GdprAnalyticsUserDataSystem
+{
+    protected override GdprStatus DefaultValue => GdprFeature.Unanswered(Contexts);
+}

@@ -1,0 +1,14 @@
+namespace Velomir;
+
+/// <summary>Another of the maker's apps, to be promoted in this one.</summary>
+public sealed class XpromoEntry
+{
+    public required string Name;
+    public required string AppStoreAppId;
+    public required string GooglePlayAppId;
+    public required string AndroidTracker;
+    public required string iOSTracker;
+
+    /// <summary>Never shown to a player under GDPR.</summary>
+    public bool NonEuOnly;
+}

@@ -1,0 +1,44 @@
+namespace Velomir;
+
+/// <summary>Builders for light and glitter on a canvas.</summary>
+public static class Effects
+{
+    /// <summary>A slowly turning sunburst.</summary>
+    public static SceneObject Rays(float size, Color color) =>
+        Pictures.Icon("effects/rays", size).Named("Rays").Tinted(color).With(new AutoRotateView(new Vector3(0, 0, -7)));
+
+    public static SceneObject Glow(float size, Color color) => Pictures.Icon("effects/glow", size).Named("Glow").Tinted(color);
+
+    /// <summary>A burst from the middle of the screen whenever it is shown, which then drifts down.</summary>
+    public static SceneObject Confetti() => SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(new ParticleSettings
+    {
+        Sprites = [Pictures.Sprite("effects/confetto")],
+        Colors = Palettes.Paints,
+        Lifetime = new Interval(2.2f, 4),
+        Size = new Interval(20, 32),
+        Aspect = 1.5f,
+        Speed = new Interval(700, 2300),
+        Spread = 85,
+        Area = new Vector3(500, 60, 0),
+        Gravity = new Vector3(0, -900, 0),
+        Drag = 2.6f,
+        Angle = new Interval(0, 360),
+        Spin = new Interval(-200, 200),
+        Flutter = new Interval(0.4f, 1.3f),
+    })
+    {
+        BurstWhenShown = 90,
+    });
+
+    /// <summary>Stars that twinkle here and there in an area.</summary>
+    public static SceneObject Sparkles(float width, float height) => SceneObject.Ui("Sparkles").Size(width, height).With(
+        new UiParticles(new ParticleSettings
+        {
+            Sprites = [Pictures.Sprite("effects/sparkle")],
+            Lifetime = new Interval(0.8f, 1.4f),
+            Size = new Interval(34, 72),
+            Area = new Vector3(width, height, 0),
+            SizeOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
+            PerSecond = 5,
+        }));
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Velomir.Dev;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for working on Velomir.") { RunCommand.Create(), GalleryCommand.Create() }.Parse(args).Invoke();
+}

@@ -1,0 +1,133 @@
+namespace Velomir.Dev;
+
+/// <summary>Something that a script or a test asked for did not happen, or the game logged an error.</summary>
+public sealed class DriverFailure(string message) : FatalError(message);
+
+/// <summary>Plays the whole real game at a fixed step, on a manual calendar, through the same input queue as a mouse.</summary>
+public partial class GameDriver : IDisposable
+{
+    public const float Step = 1f / 60;
+
+    private const float Patience = 30;
+
+    private readonly GameOptions _options;
+    private readonly List<LogEntry> _unexpectedErrors = [];
+    private GameHost? _host;
+
+    public GameDriver(GameOptions options) => _options = options;
+
+    public ManualCalendar Calendar { get; } = new();
+
+    /// <summary>Of the current start.</summary>
+    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>The calls to outside services, of the current start.</summary>
+    public List<JournalEntry> Journal { get; } = [];
+
+    /// <summary>The pages that a browser would have shown.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
+    /// <summary>Runs after every frame, to draw it.</summary>
+    public Action? FrameEnded { get; set; }
+
+    /// <summary>A logged error fails the run unless this accepts it.</summary>
+    public Predicate<LogEntry> ExpectsError { get; set; } = _ => false;
+
+    public bool IsPaused { get; private set; }
+
+    public Contexts Contexts => Contexts.sharedInstance;
+
+    /// <summary>Starts the app, and runs no frame yet. If it is running, it is quit first.</summary>
+    public void Launch()
+    {
+        Quit();
+        GameStatics.Reset();
+        Log.Clear();
+        Journal.Clear();
+        _host = new GameHost(_options, Calendar, OpenedPages.Add, Hear);
+        _host.Journal.Written += Journal.Add;
+        _host.Start();
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Quit()
+    {
+        if (_host is null)
+            return;
+
+        using (_host)
+        {
+            _host = null;
+            IsPaused = false;
+            if (Runtime.Clock.Frame > 0)
+                Runtime.Quit();
+        }
+
+        ThrowIfErrorsWereLogged();
+    }
+
+    /// <summary>As minimising and restoring the window. While paused, waiting moves only the calendar.</summary>
+    public void SetPaused(bool paused)
+    {
+        IsPaused = paused;
+        Runtime.SetPaused(paused);
+        ThrowIfErrorsWereLogged();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            Calendar.Now += TimeSpan.FromSeconds(Step);
+            if (IsPaused)
+                continue;
+
+            Runtime.Tick(Step);
+            FrameEnded?.Invoke();
+            ThrowIfErrorsWereLogged();
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / Step));
+
+    /// <param name="what">Completes "Gave up waiting until …".</param>
+    public void Until(Func<bool> holds, string what)
+    {
+        for (var waited = 0f; !holds(); waited += Step)
+        {
+            if (waited > Patience)
+                throw new DriverFailure($"Gave up waiting until {what}.");
+            Frames();
+        }
+    }
+
+    public void Dispose()
+    {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        // An error on the way out of a run that has already failed would hide the first.
+        ExpectsError = _ => true;
+        Quit();
+        GameStatics.Reset();
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        Log.Add(entry);
+        if (entry.Level >= LogLevel.Error && !ExpectsError(entry))
+            _unexpectedErrors.Add(entry);
+    }
+
+    private void ThrowIfErrorsWereLogged()
+    {
+        if (_unexpectedErrors is not [var first, ..])
+            return;
+
+        _unexpectedErrors.Clear();
+        throw new DriverFailure("The game logged an error: " + first.Message);
+    }
+}
