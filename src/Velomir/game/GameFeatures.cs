@@ -6,5 +6,6 @@ public sealed class GameFeatures : Feature
     public GameFeatures(Contexts contexts)
     {
         Add(new InitializationFeature(contexts));
+        Add(new SkinFeature(contexts));
     }
 }

@@ -22,8 +22,12 @@ public abstract class UniqueUserDataSystem<TEntity, TValue>(Contexts contexts, C
     {
         if (saved.OldKey is not null)
             UserData.Migrate(saved.OldKey, Key);
-        if (!saved.Optional || Runtime.Preferences.HasKey(Key))
-            Value = UserData.Read(Key, DefaultValue);
+        if (saved.Optional && !Runtime.Preferences.HasKey(Key))
+            return;
+
+        var value = UserData.Read(Key, DefaultValue);
+        if (Accepts(value))
+            Value = value;
     }
 
     public void TearDown()
@@ -31,6 +35,9 @@ public abstract class UniqueUserDataSystem<TEntity, TValue>(Contexts contexts, C
         if (saved.Running)
             Save();
     }
+
+    /// <summary>A loaded value that is refused leaves the component absent.</summary>
+    protected virtual bool Accepts(TValue value) => true;
 
     protected override Trigger<TEntity> GetTrigger() => matcher.AddedOrRemoved();
 

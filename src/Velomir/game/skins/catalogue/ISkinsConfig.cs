@@ -1,0 +1,50 @@
+namespace Velomir;
+
+[Config, Unique]
+public interface ISkinsConfig
+{
+    SkinPageList SkinPages { get; }
+
+    /// <summary>A new list in catalogue order, which breaks the ties of every sorted query.</summary>
+    List<SkinData> GetSkins();
+}
+
+[Config, Unique, ScriptableConfig]
+public interface IVelomirSkinsConfig : ISkinsConfig
+{
+    CarSkinData[] CarSkins { get; }
+
+    EnvironmentSkinData[] EnvironmentSkins { get; }
+
+    MovingObstacleSkinData[] MovingObstacleSkins { get; }
+
+    TrailsSkinData[] TrailSkins { get; }
+}
+
+public sealed partial class ScriptableVelomirSkinsConfig
+{
+    public SkinPageList SkinPages { get; private set; } = new([]);
+
+    public List<SkinData> GetSkins() => [.. CarSkins, .. EnvironmentSkins, .. MovingObstacleSkins, .. TrailSkins];
+
+    partial void Validate(ConfigNode node)
+    {
+        SkinPages = new SkinPageList(node.Read<SkinPage[]>(nameof(SkinPages)));
+        var ids = new HashSet<string>();
+        Check(nameof(CarSkins), CarSkins);
+        Check(nameof(EnvironmentSkins), EnvironmentSkins);
+        Check(nameof(MovingObstacleSkins), MovingObstacleSkins);
+        Check(nameof(TrailSkins), TrailSkins);
+
+        void Check(string member, SkinData[] skins)
+        {
+            var hasDefault = skins.Any(skin => skin.UnlockedByDefault);
+            node.Require(hasDefault || skins.Length == 0, member, "must hold a skin that is unlocked by default");
+            foreach (var id in skins.Select(skin => skin.Id))
+            {
+                node.Require(ids.Add(id), member, $"repeats the id \"{id}\"");
+                node.Require(id.Length > 0 && id == id.Trim() && !id.Contains(','), member, $"cannot save the id \"{id}\"");
+            }
+        }
+    }
+}
