@@ -28,8 +28,10 @@ public sealed partial class TestGame : GameDriver
     public List<AudioClip> ClipsPlayed { get; } = [];
 
     /// <summary>The debug tracker's lines, such as "TrackRate".</summary>
-    public IEnumerable<string> Tracked =>
-        Log.Select(entry => entry.Message.Split($"{nameof(DebugTracker)}: ")).Where(parts => parts.Length == 2).Select(parts => parts[1]);
+    public IEnumerable<string> Tracked => Log
+        .Select(entry => entry.Message.Split($"{nameof(DebugTracker)}: "))
+        .Where(parts => parts.Length == 2)
+        .Select(parts => parts[1]);
 
     /// <summary>Not yet running, so that its assets can be changed before <see cref="Run"/>.</summary>
     public static TestGame Create() => new(new TemporaryFolder());

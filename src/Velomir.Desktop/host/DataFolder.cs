@@ -1,6 +1,8 @@
 namespace Velomir.Desktop;
 
-/// <summary>The folder for progress and the log, held by one game at a time. The system frees it however that game ends.</summary>
+/// <summary>
+/// The folder for progress and the log, held by one game at a time. The system frees it however that game ends.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private readonly string _path;

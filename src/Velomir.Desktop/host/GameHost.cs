@@ -18,7 +18,8 @@ public sealed class GameHost : IDisposable
             log.Written += listener;
             Journal = Own(new Journal(options.JournalFile));
 
-            var resources = new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
+            var resources =
+                new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
             var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
             var services = LocalServices.Create(resources.Require<ScriptableDesktopConfig>("Desktop Config"), Journal, browser);
             foreach (var service in services.OfType<IDisposable>())

@@ -25,10 +25,13 @@ public sealed class GameOptionSet
 {
     private const int SmallestSide = 90;
 
-    private readonly Option<string> _dataDir = new("--data-dir") { Description = "Where progress and the log are kept", HelpName = "DIR" };
+    private readonly Option<string> _dataDir =
+        new("--data-dir") { Description = "Where progress and the log are kept", HelpName = "DIR" };
     private readonly Option<string> _assets = new("--assets") { Description = "The assets folder", HelpName = "DIR" };
-    private readonly Option<Vector2Int?> _size = new("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
-    private readonly Option<string> _journal = new("--journal") { Description = "Append each call to an outside service", HelpName = "FILE" };
+    private readonly Option<Vector2Int?> _size =
+        new("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
+    private readonly Option<string> _journal =
+        new("--journal") { Description = "Append each call to an outside service", HelpName = "FILE" };
     private readonly Option<bool> _debug = new("--debug") { Description = "Log every level" };
 
     public GameOptionSet(Command command)

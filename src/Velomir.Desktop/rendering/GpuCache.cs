@@ -3,7 +3,9 @@ using Texture = Ostrum.Engine.Texture;
 
 namespace Velomir.Desktop;
 
-/// <summary>The GPU's copies of meshes and textures: made at their first use, and freed when they have long gone unused.</summary>
+/// <summary>
+/// The GPU's copies of meshes and textures: made at their first use, and freed when they have long gone unused.
+/// </summary>
 internal sealed unsafe class GpuCache(GL gl)
 {
     private const int KeptFrames = 600;
@@ -28,7 +30,8 @@ internal sealed unsafe class GpuCache(GL gl)
         var name = gl.GenTexture();
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(Flat, name);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);

@@ -19,7 +19,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         Texture = GpuCache.CreateTexture(gl, format.Width, format.Height, null, repeats: false, mipmaps: false);
         _drawn = _resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
 
         var samples = format.Samples > 1 ? (uint)Math.Min(format.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         if (samples > 0)
@@ -71,7 +72,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         var (width, height) = (Format.Width, Format.Height);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
@@ -79,7 +81,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         var buffer = _gl.GenRenderbuffer();
         _buffers.Add(buffer);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Format.Width, (uint)Format.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, format, (uint)Format.Width, (uint)Format.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -6,7 +6,8 @@ namespace Velomir.Desktop;
 /// <summary>Turns the engine's draw lists into OpenGL calls: the models in the UI, then the world, then the UI.</summary>
 internal sealed class Renderer
 {
-    private static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+    private static readonly Matrix4x4 ScreenProjection =
+        Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
     private readonly GL _gl;
     private readonly Frame _frame = new();

@@ -31,7 +31,8 @@ internal sealed class Shaders(GL gl)
     private ShaderProgram Link(string file, ShaderFeatures features)
     {
         using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream(file + ".glsl")!);
-        var defines = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0).Select(feature => feature.ToString());
+        var defines =
+            Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0).Select(feature => feature.ToString());
         var source = string.Concat(defines.Select(name => $"#define {name.ToUpperInvariant()}\n")) + reader.ReadToEnd();
 
         var program = gl.CreateProgram();

@@ -23,7 +23,8 @@ internal sealed class ShadowMap(GL gl, Shaders shaders, GpuCache cache)
     /// <returns>The texture.</returns>
     public uint Update(ScenePass pass, ShadowArea area)
     {
-        var format = new TargetFormat(pass.Settings.ShadowResolution, pass.Settings.ShadowResolution, Samples: 1, HasDepth: false);
+        var format =
+            new TargetFormat(pass.Settings.ShadowResolution, pass.Settings.ShadowResolution, Samples: 1, HasDepth: false);
         var isStale = TakeCasters(pass) | _drawnFor != (area, pass.ToSun);
         if (_map?.Format != format)
         {

@@ -18,7 +18,8 @@ public sealed partial class ScriptableDesktopConfig
 {
     partial void Validate(ConfigNode node)
     {
-        node.Require(Country.Length is 0 or 2 && Country.All(char.IsAsciiLetterUpper), nameof(Country), "must be empty or two capitals");
+        node.Require(
+            Country.Length is 0 or 2 && Country.All(char.IsAsciiLetterUpper), nameof(Country), "must be empty or two capitals");
         node.Require(
             Language.Length == 0 || LanguageUtil.GetAvailableLanguages().Contains(Language),
             nameof(Language),

@@ -16,7 +16,9 @@ public static class Toast
                 .Size(980, 180)
                 .At(Anchor.Top, 0, 120)
                 .Keep(out var card)
-                .Add(Labels.Dynamic("Message", UiLabelStyle.Copy, out _, text).Styled(Fonts.Heavy(), 44, Palettes.Ink).Fill(56, 20, 56, 36)))
+                .Add(Labels.Dynamic("Message", UiLabelStyle.Copy, out _, text)
+                    .Styled(Fonts.Heavy(), 44, Palettes.Ink)
+                    .Fill(56, 20, 56, 36)))
             .OnLayer(UiLayer.Overlay)
             .With(new Canvas()));
         Tween.Sequence()

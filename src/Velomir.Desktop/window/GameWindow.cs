@@ -23,7 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Without a display, SDL may fall back on a driver that shows nothing, and the game would run unseen.
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasVideo || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new FatalError($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -31,7 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? FittingSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(AppInfo.ProductName, width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)

@@ -9,7 +9,10 @@ public sealed class QuitSignals : IDisposable
     private volatile bool _isRequested;
 
     public QuitSignals() => _registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Request), PosixSignalRegistration.Create(PosixSignal.SIGINT, Request)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Request),
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Request),
+    ];
 
     public bool IsRequested => _isRequested;
 

@@ -4,17 +4,20 @@ namespace Velomir;
 
 public static class AppAudioContextExtenstion
 {
-    public static AudioEntity CreateAppAudio(this AudioContext context, AudioClip? clip) => context.Request(clip, context.appAudioSource.Value);
+    public static AudioEntity CreateAppAudio(this AudioContext context, AudioClip? clip) =>
+        context.Request(clip, context.appAudioSource.Value);
 }
 
 public static class GameAudioContextExtenstion
 {
-    public static AudioEntity CreateGameAudio(this AudioContext context, AudioClip? clip) => context.Request(clip, context.gameAudioSource.Value);
+    public static AudioEntity CreateGameAudio(this AudioContext context, AudioClip? clip) =>
+        context.Request(clip, context.gameAudioSource.Value);
 }
 
 public static class PooledAudioContextExtenstion
 {
-    public static AudioEntity CreatePooledAudio(this AudioContext context, AudioClip? clip) => context.CreatePooledAudio(clip, out _);
+    public static AudioEntity CreatePooledAudio(this AudioContext context, AudioClip? clip) =>
+        context.CreatePooledAudio(clip, out _);
 
     public static AudioEntity CreatePooledAudio(this AudioContext context, AudioClip? clip, out AudioSource source)
     {

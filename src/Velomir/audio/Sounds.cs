@@ -59,7 +59,8 @@ public static class Sounds
 
     [Asset("Obstacle Hit")]
     public static AudioClip ObstacleHit() => new Synth(0.75f)
-        .Glide(Timbre.Pluck, Note.Hertz("G5"), Note.Hertz("C4"), at: 0.05f, length: 0.65f, gain: 0.6f, new Envelope(0.01f, 2, 0.15f))
+        .Glide(
+            Timbre.Pluck, Note.Hertz("G5"), Note.Hertz("C4"), at: 0.05f, length: 0.65f, gain: 0.6f, new Envelope(0.01f, 2, 0.15f))
         .Tremolo(hertz: 14, depth: 0.6f)
         .Glide(Timbre.Sine, 170, 55, at: 0, length: 0.3f)
         .Noise(2400, 500, at: 0, length: 0.18f, gain: 0.5f)

@@ -29,5 +29,6 @@ public static class ArrayExtension
     public static T[] RemoveAt<T>(this T[] source, int index) => [.. source[..index], .. source[(index + 1)..]];
 
     /// <summary>Without the first such element; the same array when there is none.</summary>
-    public static T[] Remove<T>(this T[] source, T element) => Array.IndexOf(source, element) is >= 0 and var index ? source.RemoveAt(index) : source;
+    public static T[] Remove<T>(this T[] source, T element) =>
+        Array.IndexOf(source, element) is >= 0 and var index ? source.RemoveAt(index) : source;
 }

@@ -10,7 +10,8 @@ public static class JsonHelper
 
     /// <exception cref="JsonException">The text is not such a document.</exception>
     public static T[] FromJson<T>(string jsonArray) =>
-        JsonSerializer.Deserialize<Wrapper<T>>(jsonArray, Options)?.items ?? throw new JsonException("The document has no \"items\".");
+        JsonSerializer.Deserialize<Wrapper<T>>(jsonArray, Options)?.items
+        ?? throw new JsonException("The document has no \"items\".");
 
     private sealed record Wrapper<T>(T[]? items);
 }

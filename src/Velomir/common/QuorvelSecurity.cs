@@ -23,9 +23,11 @@ public static class QuorvelSecurity
 
     private static byte[] key => Encoding.UTF8.GetBytes(Assets.Require<ScriptableCipherConfig>(cache: true, "Cipher Config").Key);
 
-    public static string DecryptStringAES(string cipherText) => DecryptStringFromBytes(Convert.FromBase64String(cipherText), key, key[..BlockSize]);
+    public static string DecryptStringAES(string cipherText) =>
+        DecryptStringFromBytes(Convert.FromBase64String(cipherText), key, key[..BlockSize]);
 
-    public static string EncryptStringAES(string plainText) => Convert.ToBase64String(EncryptStringToBytes(plainText, key, key[..BlockSize]));
+    public static string EncryptStringAES(string plainText) =>
+        Convert.ToBase64String(EncryptStringToBytes(plainText, key, key[..BlockSize]));
 
     public static string DecryptStringFromBytes(byte[] cipherText, byte[] key, byte[] iv)
     {

@@ -4,7 +4,9 @@ public partial class GameDriver
 {
     private const int DragFrames = 6;
 
-    /// <summary>The shown object of that name. "Parent/Name" tells apart two of one name; the parent need not be direct.</summary>
+    /// <summary>
+    /// The shown object of that name. "Parent/Name" tells apart two of one name; the parent need not be direct.
+    /// </summary>
     public SceneObject? Find(string name) => FindAll(name).LastOrDefault();
 
     public bool Shows(string name) => Find(name) is not null;
@@ -56,5 +58,6 @@ public partial class GameDriver
     }
 
     private static bool LiesBelow(SceneObject node, string[] ancestors) =>
-        ancestors.Length == 0 || (node.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors.Length == 0
+        || (node.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 }

@@ -3,7 +3,8 @@ namespace Velomir.Dev;
 public static class SampleModals
 {
     /// <summary>Opens a popup that was built on the spot, and so is no asset of the game's.</summary>
-    public static GameEntity OpenPopup(this GameDriver game, string name, SceneObject popup, ModalCategory category = ModalCategory.Popup)
+    public static GameEntity OpenPopup(
+        this GameDriver game, string name, SceneObject popup, ModalCategory category = ModalCategory.Popup)
     {
         var canvas = game.Contexts.game.gameCanvasEntity!.view.Value;
         var entity = game.Contexts.game.CreateModalCanvasView(name, canvas, category, pooled: false);

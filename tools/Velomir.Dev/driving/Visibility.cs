@@ -16,14 +16,16 @@ public static class Visibility
 
     public static Vector2 CenterOf(SceneObject node) => IsOnScreenCanvas(node)
         ? node.RectTransform.WorldRect.Center
-        : Runtime.Stage.MainCamera!.WorldToScreenPoint(node.Transform.TransformPoint(node.GetComponent<BoxCollider>()?.Center ?? default));
+        : Runtime.Stage.MainCamera!.WorldToScreenPoint(
+            node.Transform.TransformPoint(node.GetComponent<BoxCollider>()?.Center ?? default));
 
     /// <summary>A line for each shown object: its name, its text and where it is.</summary>
     public static IEnumerable<string> Describe() =>
         from node in Runtime.Stage.AllObjects
         where IsShown(node)
         let text = node.GetComponent<TextLabel>() is { } label ? $" \"{label.Text.ReplaceLineEndings("\\n")}\"" : ""
-        select new string(' ', 2 * Depth(node)) + node.Name + text + (IsOnScreenCanvas(node) ? Describe(node.RectTransform.WorldRect) : "");
+        select new string(
+            ' ', 2 * Depth(node)) + node.Name + text + (IsOnScreenCanvas(node) ? Describe(node.RectTransform.WorldRect) : "");
 
     /// <summary>The shown texts that do not fit their rectangles even at their smallest size.</summary>
     public static IEnumerable<TextLabel> ClippedLabels() => Runtime.Stage.AllObjects
@@ -37,9 +39,11 @@ public static class Visibility
     private static bool IsOnScreenCanvas(SceneObject node) =>
         node.Transform is RectTransform && node.GetComponentInParent<Canvas>() is { IsInWorld: false };
 
-    private static bool Touches(Rect rect) => WholeScreen.Contains(rect.Center) || rect.Intersect(WholeScreen) is { Width: > 1, Height: > 1 };
+    private static bool Touches(Rect rect) =>
+        WholeScreen.Contains(rect.Center) || rect.Intersect(WholeScreen) is { Width: > 1, Height: > 1 };
 
-    private static float Alpha(SceneObject? node) => node is null ? 1 : (node.GetComponent<CanvasGroup>()?.Alpha ?? 1) * Alpha(node.Parent);
+    private static float Alpha(SceneObject? node) =>
+        node is null ? 1 : (node.GetComponent<CanvasGroup>()?.Alpha ?? 1) * Alpha(node.Parent);
 
     private static int Depth(SceneObject node) => node.Parent is null ? 0 : Depth(node.Parent) + 1;
 }

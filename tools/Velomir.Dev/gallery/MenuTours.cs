@@ -32,7 +32,8 @@ public static class MenuTours
     public static void Information(Gallery gallery)
     {
         gallery.Start();
-        var popup = Popups.Info(Localization.KeyChallengeReminderInfoTitle, Localization.KeyChallengeReminderInfoDescription, out var view);
+        var popup = Popups.Info(
+            Localization.KeyChallengeReminderInfoTitle, Localization.KeyChallengeReminderInfoDescription, out var view);
         gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(popup);
         view.ShowAndAutoHideAfter(5, null);
         gallery.Shot("information");

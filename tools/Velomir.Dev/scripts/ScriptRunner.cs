@@ -1,6 +1,8 @@
 namespace Velomir.Dev;
 
-/// <summary>Carries out a script: one command to a line, with "#" for comments. docs/architecture.md lists the commands.</summary>
+/// <summary>
+/// Carries out a script: one command to a line, with "#" for comments. docs/architecture.md lists the commands.
+/// </summary>
 public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextWriter output)
 {
     private const int StripFrameWidth = 270;
@@ -22,10 +24,13 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
         }
     }
 
-    private static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
+    private static bool IsNumber(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
 
     private static float Number(string word) =>
-        IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw new DriverFailure($"\"{word}\" is not a number.");
+        IsNumber(word)
+            ? float.Parse(word, CultureInfo.InvariantCulture)
+            : throw new DriverFailure($"\"{word}\" is not a number.");
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 

@@ -7,7 +7,8 @@ namespace Velomir;
 [LoadedFromFile]
 public abstract class ConfigAsset
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <exception cref="FatalError">The file is missing or malformed. The message names the file and the member.</exception>
     public static object Load(Resources resources, Type type, string name)

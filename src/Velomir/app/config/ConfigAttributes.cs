@@ -1,6 +1,8 @@
 namespace Ostrum;
 
-/// <summary>Has the class "Scriptable" + the interface's name generated, which loads from a file of <c>assets/config</c>.</summary>
+/// <summary>
+/// Has the class "Scriptable" + the interface's name generated, which loads from a file of <c>assets/config</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Interface)]
 public sealed class ScriptableConfigAttribute : Attribute;
 

@@ -28,14 +28,17 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
             Require(_read.Contains(member.Name), member.Name, "is not a member of this configuration");
     }
 
-    private static bool MayBeNull(FieldInfo field) => new NullabilityInfoContext().Create(field).WriteState == NullabilityState.Nullable;
+    private static bool MayBeNull(FieldInfo field) =>
+        new NullabilityInfoContext().Create(field).WriteState == NullabilityState.Nullable;
 
     private FatalError Problem(string member, string rule) => new($"{file}: {path}{member} {rule}.");
 
     private JsonElement Member(string member)
     {
         _read.Add(member);
-        return json.ValueKind == JsonValueKind.Object && json.TryGetProperty(member, out var value) ? value : throw Problem(member, "is missing");
+        return json.ValueKind == JsonValueKind.Object && json.TryGetProperty(member, out var value)
+            ? value
+            : throw Problem(member, "is missing");
     }
 
     private object Convert(JsonElement value, Type type, string member) => value.ValueKind switch
@@ -61,11 +64,15 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         if (type == typeof(string))
             return text;
         if (type.IsEnum)
-            return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : throw Problem(member, $"must be one of {string.Join(", ", Enum.GetNames(type))}");
+            return Enum.IsDefined(type, text)
+                ? Enum.Parse(type, text)
+                : throw Problem(member, $"must be one of {string.Join(", ", Enum.GetNames(type))}");
         if (type == typeof(Color) || type == typeof(Color32))
             return !Color.TryParse(text, out var color) ? null : type == typeof(Color) ? color : (object)(Color32)color;
 
-        return resources.CanLoad(type) ? resources.Load(type, text) ?? throw Problem(member, $"names no {type.Name}: \"{text}\"") : null;
+        return resources.CanLoad(type)
+            ? resources.Load(type, text) ?? throw Problem(member, $"names no {type.Name}: \"{text}\"")
+            : null;
     }
 
     private object? FromArray(JsonElement[] items, Type type, string member)
@@ -90,7 +97,8 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             var item = node.Member(field.Name);
-            field.SetValue(record, item.ValueKind == JsonValueKind.Null && MayBeNull(field) ? null : node.Convert(item, field.FieldType, field.Name));
+            var isNull = item.ValueKind == JsonValueKind.Null && MayBeNull(field);
+            field.SetValue(record, isNull ? null : node.Convert(item, field.FieldType, field.Name));
         }
 
         node.RejectUnknownMembers();

@@ -7,5 +7,6 @@ public sealed class InitAppConfigSystem(Contexts contexts) : IInitializeSystem
 
 public sealed class InitServiceConfigSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => contexts.config.SetServiceConfig(Assets.Require<ScriptableServiceConfig>(cache: false, "Service Config"));
+    public void Initialize() =>
+        contexts.config.SetServiceConfig(Assets.Require<ScriptableServiceConfig>(cache: false, "Service Config"));
 }

@@ -18,11 +18,13 @@ public readonly struct RemoteValues(string prefix)
 {
     private static readonly object Missing = new();
 
-    public void Override(string property, ref int field) => field = Find(property) is long whole ? unchecked((int)whole) : Keep(property, field);
+    public void Override(string property, ref int field) =>
+        field = Find(property) is long whole ? unchecked((int)whole) : Keep(property, field);
 
     public void Override(string property, ref bool field) => field = Find(property) is bool truth ? truth : Keep(property, field);
 
-    public void Override(string property, ref float field) => field = Find(property) is double number ? (float)number : Keep(property, field);
+    public void Override(string property, ref float field) =>
+        field = Find(property) is double number ? (float)number : Keep(property, field);
 
     public void Override(string property, ref string? field) =>
         field = Find(property) is var value && value is string or null ? (string?)value : Keep(property, field);
@@ -35,5 +37,7 @@ public readonly struct RemoteValues(string prefix)
     }
 
     private object? Find(string property) =>
-        Contexts.sharedInstance.config.remoteConfig.Value is { } map ? map.GetValueOrDefault($"{prefix}.{property}", Missing) : Missing;
+        Contexts.sharedInstance.config.remoteConfig.Value is { } map
+            ? map.GetValueOrDefault($"{prefix}.{property}", Missing)
+            : Missing;
 }

@@ -23,7 +23,8 @@ public abstract class MarkerGateSystem(Contexts contexts, Matcher<AppEntity> mar
     }
 }
 
-public sealed class AllPreServicesInitializedSystem(Contexts contexts) : MarkerGateSystem(contexts, AppMatcher.PendingPreInitialization)
+public sealed class AllPreServicesInitializedSystem(Contexts contexts)
+    : MarkerGateSystem(contexts, AppMatcher.PendingPreInitialization)
 {
     protected override void Open(AppContext app) => app.areAllPreServicesInitialized = true;
 }
@@ -35,9 +36,11 @@ public sealed class AllServicesInitializedSystem(Contexts contexts) : MarkerGate
 
 public sealed class AppInitializedSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
 {
-    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.AllServicesInitialized.Added() | AppMatcher.AllScenesPreloaded.Added();
+    protected override Trigger<AppEntity> GetTrigger() =>
+        AppMatcher.AllServicesInitialized.Added() | AppMatcher.AllScenesPreloaded.Added();
 
-    protected override bool Filter(AppEntity entity) => contexts.app.areAllServicesInitialized && contexts.app.areAllScenesPreloaded;
+    protected override bool Filter(AppEntity entity) =>
+        contexts.app.areAllServicesInitialized && contexts.app.areAllScenesPreloaded;
 
     protected override void Execute(List<AppEntity> entities) => contexts.app.isAppInitialized = true;
 }

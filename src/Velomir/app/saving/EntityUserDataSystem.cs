@@ -17,7 +17,8 @@ public abstract class EntityUserDataSystem<TValue>(Contexts contexts, Matcher<Ga
     protected override Trigger<GameEntity> GetTrigger() => saved.AddedOrRemoved();
 
     // A flag that was cleared is written as well; a data component that was removed has nothing to write.
-    protected override bool Filter(GameEntity entity) => owners.Matches(entity) && (typeof(TValue) == typeof(bool) || saved.Matches(entity));
+    protected override bool Filter(GameEntity entity) =>
+        owners.Matches(entity) && (typeof(TValue) == typeof(bool) || saved.Matches(entity));
 
     protected override void Execute(List<GameEntity> entities)
     {

@@ -4,7 +4,8 @@ namespace Velomir;
 /// Loads a unique component at initialisation and writes it back whenever it changes, which includes that load. The
 /// classes derived from this are generated from <see cref="SavedAttribute"/>; a hand-written half may override the rest.
 /// </summary>
-public abstract class UniqueUserDataSystem<TEntity, TValue>(Contexts contexts, Context<TEntity> context, Matcher<TEntity> matcher, SavedAttribute saved)
+public abstract class UniqueUserDataSystem<TEntity, TValue>(
+    Contexts contexts, Context<TEntity> context, Matcher<TEntity> matcher, SavedAttribute saved)
     : ReactiveSystem<TEntity>(context), IInitializeSystem, ITearDownSystem where TEntity : Entity where TValue : notnull
 {
     public string Key => UserData.KeyFor(Contexts, saved.Key);

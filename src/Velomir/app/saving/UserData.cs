@@ -8,7 +8,8 @@ public static class UserData
     private static PreferenceStore Store => Runtime.Preferences;
 
     /// <summary>The key with the active game's name in place of "{game}".</summary>
-    public static string KeyFor(Contexts contexts, string key) => key.Replace("{game}", contexts.app.ActiveGameName, StringComparison.Ordinal);
+    public static string KeyFor(Contexts contexts, string key) =>
+        key.Replace("{game}", contexts.app.ActiveGameName, StringComparison.Ordinal);
 
     /// <summary>Reads an int, float, bool, string, enumeration or date. The fallback is for a missing key.</summary>
     public static T Read<T>(string key, T fallback) where T : notnull => (T)(fallback switch
@@ -27,10 +28,14 @@ public static class UserData
     {
         if (value is float number)
             Store.SetFloat(key, number, running);
-        else if (value is string or DateTime)
-            Store.SetString(key, value is DateTime date ? date.Ticks.ToString(CultureInfo.InvariantCulture) : (string)(object)value);
+        else if (value is string text)
+            Store.SetString(key, text);
+        else if (value is DateTime date)
+            Store.SetString(key, date.Ticks.ToString(CultureInfo.InvariantCulture));
+        else if (value is int or bool or Enum)
+            Store.SetInt(key, Convert.ToInt32(value, CultureInfo.InvariantCulture));
         else
-            Store.SetInt(key, value is int or bool or Enum ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : (int)Unsupported(value));
+            Unsupported(value);
     }
 
     public static List<string> ReadIds(string key) =>
@@ -54,7 +59,8 @@ public static class UserData
         }
     }
 
-    public static void WriteRecord<T>(string key, T record) => Store.SetString(key, JsonSerializer.Serialize(record, JsonHelper.Options));
+    public static void WriteRecord<T>(string key, T record) =>
+        Store.SetString(key, JsonSerializer.Serialize(record, JsonHelper.Options));
 
     /// <summary>Moves an integer from the key of an earlier version, if that is still there.</summary>
     public static void Migrate(string oldKey, string key)
@@ -68,7 +74,9 @@ public static class UserData
 
     // A damaged date must not stop the start: it reads as tick 0.
     private static DateTime ParseDate(string text) =>
-        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0
+        && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks, DateTimeKind.Utc)
             : default;
 
@@ -78,5 +86,6 @@ public static class UserData
         return Enum.IsDefined(fallback.GetType(), stored) ? Enum.ToObject(fallback.GetType(), stored) : fallback;
     }
 
-    private static object Unsupported(object value) => throw new NotSupportedException($"A {value.GetType().Name} cannot be saved.");
+    private static object Unsupported(object value) =>
+        throw new NotSupportedException($"A {value.GetType().Name} cannot be saved.");
 }

@@ -1,6 +1,8 @@
 namespace Velomir;
 
-/// <summary>Preloads a range of scenes before the app counts as initialised. This game has none, so the root leaves it out.</summary>
+/// <summary>
+/// Preloads a range of scenes before the app counts as initialised. This game has none, so the root leaves it out.
+/// </summary>
 public sealed class SceneFeature : Feature
 {
     public SceneFeature(Contexts contexts)
@@ -14,7 +16,8 @@ public sealed class SceneFeature : Feature
 
 public sealed class InitSceneConfigSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => contexts.config.SetSceneConfig(Assets.Require<ScriptableSceneConfig>(cache: false, "Scene Config"));
+    public void Initialize() =>
+        contexts.config.SetSceneConfig(Assets.Require<ScriptableSceneConfig>(cache: false, "Scene Config"));
 }
 
 public sealed class PreloadScenesFromBuildSettingsSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
@@ -58,7 +61,8 @@ public sealed class AllScenesPreloadedSystem(Contexts contexts) : ReactiveSystem
 
     protected override Trigger<AppEntity> GetTrigger() => AppMatcher.Scene.Added();
 
-    protected override bool Filter(AppEntity entity) => entity.hasScene && entity.isPreloading && !contexts.app.areAllScenesPreloaded;
+    protected override bool Filter(AppEntity entity) =>
+        entity.hasScene && entity.isPreloading && !contexts.app.areAllScenesPreloaded;
 
     protected override void Execute(List<AppEntity> entities)
     {

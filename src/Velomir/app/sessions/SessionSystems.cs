@@ -13,7 +13,9 @@ public sealed class StartInitialSessionSystem(Contexts contexts) : ReactiveSyste
     }
 }
 
-/// <summary>Ends the session when the app goes to the background and starts a new one when it returns, unless an ad sent it there.</summary>
+/// <summary>
+/// Ends the session when the app goes to the background and starts a new one when it returns, unless an ad sent it there.
+/// </summary>
 public sealed class SessionSystem : ReactiveSystem<AppEntity>
 {
     private readonly AppContext _app;
@@ -52,10 +54,13 @@ public sealed class TotalSessionsSystem(Contexts contexts) : ReactiveSystem<AppE
 
     protected override bool Filter(AppEntity entity) => entity.hasSessionStart;
 
-    protected override void Execute(List<AppEntity> entities) => contexts.app.ReplaceTotalSessions(contexts.app.totalSessions.Value + 1);
+    protected override void Execute(List<AppEntity> entities) =>
+        contexts.app.ReplaceTotalSessions(contexts.app.totalSessions.Value + 1);
 }
 
-/// <summary>Sums the time in the foreground. The components are replaced, and so saved, only as each whole second passes.</summary>
+/// <summary>
+/// Sums the time in the foreground. The components are replaced, and so saved, only as each whole second passes.
+/// </summary>
 public sealed class TotalSessionLengthSystem(Contexts contexts) : IExecuteSystem
 {
     private const int SaveInterval = 1;

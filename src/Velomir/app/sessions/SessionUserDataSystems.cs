@@ -30,7 +30,8 @@ public sealed class FirstSessionUserDataSystem(Contexts contexts) : ReactiveSyst
 }
 
 /// <summary>Saves this session's start, which the next run reads as the last one's.</summary>
-public sealed class LastSessionUserDataSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app), IInitializeSystem, ITearDownSystem
+public sealed class LastSessionUserDataSystem(Contexts contexts)
+    : ReactiveSystem<AppEntity>(contexts.app), IInitializeSystem, ITearDownSystem
 {
     public const string Key = "Ostrum.Session.LastSession";
 

@@ -1,6 +1,8 @@
 namespace Velomir;
 
-/// <summary>Tears the active game down and starts the one asked for. It also tags what is created while a game is active.</summary>
+/// <summary>
+/// Tears the active game down and starts the one asked for. It also tags what is created while a game is active.
+/// </summary>
 public sealed class SwitchGameSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app), IInitializeSystem
 {
     public void Initialize()
@@ -80,7 +82,8 @@ public sealed class SwitchGameSystem(Contexts contexts) : ReactiveSystem<AppEnti
         Runtime.Resources.UnloadUnused();
     }
 
-    private ObjectPool<IView>[] Pools() => [.. contexts.game.GetGroup(GameMatcher.ObjectPool).Select(entity => entity.objectPool.Value)];
+    private ObjectPool<IView>[] Pools() =>
+        [.. contexts.game.GetGroup(GameMatcher.ObjectPool).Select(entity => entity.objectPool.Value)];
 
     private void DestroyEntities(string name)
     {

@@ -38,9 +38,11 @@ public class RandomService(int seed)
 
     public virtual Vector2 Vector2(Vector2 min, Vector2 max) => new(Float(min.X, max.X), Float(min.Y, max.Y));
 
-    public virtual Vector3 Vector3(Vector3 min, Vector3 max) => new(Float(min.X, max.X), Float(min.Y, max.Y), Float(min.Z, max.Z));
+    public virtual Vector3 Vector3(Vector3 min, Vector3 max) =>
+        new(Float(min.X, max.X), Float(min.Y, max.Y), Float(min.Z, max.Z));
 
-    public virtual string String(int length) => string.Concat(Enumerable.Range(0, Math.Max(0, length)).Select(_ => _chars[Int(0, _chars.Length)]));
+    public virtual string String(int length) =>
+        string.Concat(Enumerable.Range(0, Math.Max(0, length)).Select(_ => _chars[Int(0, _chars.Length)]));
 }
 
 public sealed class InitRandomSystem : IInitializeSystem

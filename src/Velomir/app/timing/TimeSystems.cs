@@ -19,7 +19,8 @@ public sealed class TargetFrameRateSystem(Contexts contexts) : IInitializeSystem
 public sealed class MainThreadDispatcherComponent : IComponent { public required MainThreadDispatcher Value; }
 
 /// <summary>Runs what other threads have queued. While the app is paused, that waits.</summary>
-public sealed class QueueOnMainThreadSystem(Contexts contexts, Thread mainThread) : IInitializeSystem, IExecuteSystem, ITearDownSystem
+public sealed class QueueOnMainThreadSystem(Contexts contexts, Thread mainThread)
+    : IInitializeSystem, IExecuteSystem, ITearDownSystem
 {
     private readonly MainThreadDispatcher _dispatcher = new(mainThread);
 

@@ -1,10 +1,13 @@
 namespace Velomir;
 
-/// <summary>Turns a frame's requests into one vibration at most: a notification before an impact, and the strongest of its kind.</summary>
+/// <summary>
+/// Turns a frame's requests into one vibration at most: a notification before an impact, and the strongest of its kind.
+/// </summary>
 public sealed class TapticFeedbackSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app), IInitializeSystem
 {
     private static readonly Matcher<AppEntity> Request =
-        AppMatcher.AnyOf(AppMatcher.TapticImpactFeedback, AppMatcher.TapticNotificationFeedback, AppMatcher.TapticSelectionFeedback);
+        AppMatcher.AnyOf(
+            AppMatcher.TapticImpactFeedback, AppMatcher.TapticNotificationFeedback, AppMatcher.TapticSelectionFeedback);
 
     public void Initialize() => TapticFeedbackService.Instance = new TapticFeedbackService();
 
@@ -14,7 +17,8 @@ public sealed class TapticFeedbackSystem(Contexts contexts) : ReactiveSystem<App
 
     protected override void Execute(List<AppEntity> entities)
     {
-        var notification = entities.Max(entity => entity.hasTapticNotificationFeedback ? entity.tapticNotificationFeedback.Value : default);
+        var notification =
+            entities.Max(entity => entity.hasTapticNotificationFeedback ? entity.tapticNotificationFeedback.Value : default);
         var impact = entities.Max(entity => entity.hasTapticImpactFeedback ? entity.tapticImpactFeedback.Value : default);
         if (notification > NotificationFeedback.None)
             TapticFeedbackService.Instance.Notification(notification);

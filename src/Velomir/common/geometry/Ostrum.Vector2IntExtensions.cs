@@ -2,7 +2,9 @@ namespace Ostrum;
 
 public static class Vector2IntExtensions
 {
-    /// <summary>From the lowest cell to the highest cell itself, so one cell has size (0, 0). No cells give an empty rectangle.</summary>
+    /// <summary>
+    /// From the lowest cell to the highest cell itself, so one cell has size (0, 0). No cells give an empty rectangle.
+    /// </summary>
     public static RectInt GetBounds(this IEnumerable<Vector2Int> positions)
     {
         var (min, max) = (new Vector2Int(int.MaxValue, int.MaxValue), new Vector2Int(int.MinValue, int.MinValue));
@@ -16,7 +18,8 @@ public static class Vector2IntExtensions
     }
 
     /// <summary>Turns a point of a drawing, y down, into board coordinates from the anchor.</summary>
-    public static void MirrorVertical(this ref Vector2 point, Vector2 anchor) => point = new Vector2(point.X - anchor.X, anchor.Y - point.Y);
+    public static void MirrorVertical(this ref Vector2 point, Vector2 anchor) =>
+        point = new Vector2(point.X - anchor.X, anchor.Y - point.Y);
 
     public static void MirrorVertical(this Vector2[] points, Vector2 anchor)
     {

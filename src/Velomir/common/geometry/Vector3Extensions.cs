@@ -20,7 +20,9 @@ public static class BoundsExtensions
 
 public static class PlaneExtensions
 {
-    /// <summary>Where the ray through a screen point meets the plane, even behind the camera; its origin if it never does.</summary>
+    /// <summary>
+    /// Where the ray through a screen point meets the plane, even behind the camera; its origin if it never does.
+    /// </summary>
     public static Vector3 GetInputPosition(this Plane plane, Camera camera, Vector2 input)
     {
         var ray = camera.ScreenPointToRay(input);

@@ -22,7 +22,8 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : ReactiveSyst
 
     // A pool's factory keeps the parent of its first request, which may be gone by the time it is next needed.
     private static IView InstantiateView(string assetName, IView? parent) =>
-        Assets.Instantiate<IView>(cache: true, assetName, parent is { sceneObject.IsDestroyed: false } ? parent.sceneObject.Transform : null);
+        Assets.Instantiate<IView>(
+            cache: true, assetName, parent is { sceneObject.IsDestroyed: false } ? parent.sceneObject.Transform : null);
 
     private IView GetViewFromObjectPool(string assetName, IView? parent)
     {

@@ -8,7 +8,8 @@ public sealed class EntityLink : Behaviour
     public void Attach(GameEntity entity)
     {
         if (Entity is not null)
-            throw new EntityLayerError($"{SceneObject} is already linked to {Entity}.", "Unlink the view before linking it again.");
+            throw new EntityLayerError(
+                $"{SceneObject} is already linked to {Entity}.", "Unlink the view before linking it again.");
 
         Entity = entity;
         entity.Retain(this);

@@ -11,7 +11,9 @@ public sealed class LoggingSystem : IInitializeSystem
         Logger.AddAppender((logger, level, message) => Runtime.Log.Write(formatter.Format(logger, level, message), level));
     }
 
-    /// <summary>The way back, from an engine entry to the facade. It is not connected: with the appender it would be a loop.</summary>
+    /// <summary>
+    /// The way back, from an engine entry to the facade. It is not connected: with the appender it would be a loop.
+    /// </summary>
     public void OnLog(string condition, string stacktrace, LogType type)
     {
         var traced = $"{condition}\n{stacktrace}";

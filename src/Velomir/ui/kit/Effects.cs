@@ -10,25 +10,26 @@ public static class Effects
     public static SceneObject Glow(float size, Color color) => Pictures.Icon("effects/glow", size).Named("Glow").Tinted(color);
 
     /// <summary>A burst from the middle of the screen whenever it is shown, which then drifts down.</summary>
-    public static SceneObject Confetti() => SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(new ParticleSettings
+    public static SceneObject Confetti()
     {
-        Sprites = [Pictures.Sprite("effects/confetto")],
-        Colors = Palettes.Paints,
-        Lifetime = new Interval(2.2f, 4),
-        Size = new Interval(20, 32),
-        Aspect = 1.5f,
-        Speed = new Interval(700, 2300),
-        Spread = 85,
-        Area = new Vector3(500, 60, 0),
-        Gravity = new Vector3(0, -900, 0),
-        Drag = 2.6f,
-        Angle = new Interval(0, 360),
-        Spin = new Interval(-200, 200),
-        Flutter = new Interval(0.4f, 1.3f),
-    })
-    {
-        BurstWhenShown = 90,
-    });
+        var paper = new ParticleSettings
+        {
+            Sprites = [Pictures.Sprite("effects/confetto")],
+            Colors = Palettes.Paints,
+            Lifetime = new Interval(2.5f, 4.5f),
+            Size = new Interval(18, 28),
+            Aspect = 1.5f,
+            Speed = new Interval(900, 2600),
+            Spread = 110,
+            Area = new Vector3(900, 200, 0),
+            Gravity = new Vector3(0, -750, 0),
+            Drag = 2.6f,
+            Angle = new Interval(0, 360),
+            Spin = new Interval(-200, 200),
+            Flutter = new Interval(0.4f, 1.3f),
+        };
+        return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(paper) { BurstWhenShown = 170 });
+    }
 
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static SceneObject Sparkles(float width, float height) => SceneObject.Ui("Sparkles").Size(width, height).With(

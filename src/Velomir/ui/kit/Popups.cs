@@ -25,7 +25,8 @@ public static class Popups
     public static SceneObject Ribbon(string key) => Ribbon(Labels.Localized(UiLabelStyle.PopupTitle, key), Hue.Red);
 
     /// <summary>A ribbon whose title is set by code.</summary>
-    public static SceneObject Ribbon(out UiLabel title) => Ribbon(Labels.Dynamic("Title", UiLabelStyle.PopupTitle, out title), Hue.Red);
+    public static SceneObject Ribbon(out UiLabel title) =>
+        Ribbon(Labels.Dynamic("Title", UiLabelStyle.PopupTitle, out title), Hue.Red);
 
     public static SceneObject Ribbon(SceneObject label, Hue hue)
     {
@@ -79,11 +80,12 @@ public static class Popups
             return popup;
         }
 
-        /// <summary>Rays behind the card and confetti over it, for something to celebrate.</summary>
+        /// <summary>Rays and confetti behind the card, for something to celebrate.</summary>
         public SceneObject Celebrating()
         {
-            popup.Add(Effects.Rays(2100, Color.Hex(0xBFD9FF).WithA(0.5f)).At(0, 400).Keep(out var rays), Effects.Confetti());
-            rays.SiblingIndex = 0;
+            var rays = Effects.Rays(2100, Color.Hex(0x9CC8FF).WithA(0.62f)).At(0, 400);
+            popup.Add(SceneObject.Ui("Celebration", rays, Effects.Confetti()).Keep(out var celebration));
+            celebration.SiblingIndex = 0;
             return popup;
         }
     }

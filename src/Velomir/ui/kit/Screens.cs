@@ -28,7 +28,9 @@ public static class Screens
     private static SceneObject Frame(IEnumerable<SceneObject> content, SceneObject header, UiImageButton back) =>
         SceneObject.Ui("Screen",
                 Background(UiBackgroundStyle.Background).With(new Backdrop()),
-                SceneObject.Ui("Clip", SceneObject.Ui("Content", content).Fill(0, 400, 0, 400)).Fill(0, -400, 0, -400).With(new Mask()),
+                SceneObject.Ui("Clip", SceneObject.Ui("Content", content).Fill(0, 400, 0, 400))
+                    .Fill(0, -400, 0, -400)
+                    .With(new Mask()),
                 header)
             .Themed(new UiScreen { BackButton = back });
 }

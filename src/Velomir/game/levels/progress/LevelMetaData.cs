@@ -13,5 +13,6 @@ public sealed class LevelMetaData
     public bool Hint;
 
     public override string ToString() =>
-        FormattableString.Invariant($"Fails: {Fails}, Retries: {Retries}, Time: {Duration:n2}s, Skipped: {Skipped}, Hint: {Hint}");
+        FormattableString.Invariant(
+            $"Fails: {Fails}, Retries: {Retries}, Time: {Duration:n2}s, Skipped: {Skipped}, Hint: {Hint}");
 }

@@ -1,6 +1,8 @@
 namespace Velomir;
 
-/// <summary>Whatever hides all of the in-level UI. The set is changed in place, and replaced with itself to announce that.</summary>
+/// <summary>
+/// Whatever hides all of the in-level UI. The set is changed in place, and replaced with itself to announce that.
+/// </summary>
 [Game, Unique, Event(Target.Any)]
 public sealed class GameUiBlockersComponent : IComponent { public required HashSet<object> Value; }
 
@@ -37,7 +39,8 @@ public sealed class GameUiModalStackBlockerSystem(Contexts contexts) : ReactiveS
     private readonly Group<GameEntity> _modals =
         contexts.game.GetGroup(GameMatcher.ModalCategory.NoneOf(GameMatcher.GameUiIgnoreModal, GameMatcher.Destroyed));
 
-    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Modal.AddedOrRemoved() | GameMatcher.GameUiIgnoreModal.AddedOrRemoved();
+    protected override Trigger<GameEntity> GetTrigger() =>
+        GameMatcher.Modal.AddedOrRemoved() | GameMatcher.GameUiIgnoreModal.AddedOrRemoved();
 
     protected override void Execute(List<GameEntity> entities)
     {

@@ -9,7 +9,8 @@ public sealed class GdprFeature : Feature
     }
 
     /// <summary>A player under GDPR has given no consent until asked.</summary>
-    internal static GdprStatus Unanswered(Contexts contexts) => contexts.app.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected;
+    internal static GdprStatus Unanswered(Contexts contexts) =>
+        contexts.app.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected;
 }
 
 public sealed partial class GdprAdvertisingUserDataSystem

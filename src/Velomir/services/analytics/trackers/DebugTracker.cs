@@ -14,15 +14,21 @@ public sealed class DebugTracker : ITracker
     public void TrackEventLevelRetry(int level, LevelMetaData metaData) => Attempt(level, metaData);
     public void TrackChallengeLevelUnlock(int level) => Line($"({level})");
 
-    public void TrackCurrencyReceived(string trigger, int amount, int balance, string type) => Line($" Trigger: {trigger} Amount: {amount} Type: {type} ");
+    public void TrackCurrencyReceived(string trigger, int amount, int balance, string type) =>
+        Line($" Trigger: {trigger} Amount: {amount} Type: {type} ");
 
     public void TrackCompleteAllLevels(int level, bool reused) => Line($"({level}, {reused})");
-    public void TrackLevelStart(int level, int shownLevel, bool reused, string levelType) => Line($"({level}, {shownLevel}, {reused})");
+    public void TrackLevelStart(int level, int shownLevel, bool reused, string levelType) =>
+        Line($"({level}, {shownLevel}, {reused})");
     public void TrackLevelHint(int level, int shownLevel, bool reused) => Line($"({level}, {shownLevel}, {reused})");
-    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData data) => Line($"({level}, {shownLevel}, {reused}, {data})");
-    public void TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData data) => Line($"({level}, {shownLevel}, {reused}, {data})");
-    public void TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData data) => Line($"({level}, {shownLevel}, {reused}, {data})");
-    public void TrackLevelSkip(int level, int shownLevel, bool reused, LevelMetaData data) => Line($"({level}, {shownLevel}, {reused}, {data})");
+    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData data) =>
+        Line($"({level}, {shownLevel}, {reused}, {data})");
+    public void TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData data) =>
+        Line($"({level}, {shownLevel}, {reused}, {data})");
+    public void TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData data) =>
+        Line($"({level}, {shownLevel}, {reused}, {data})");
+    public void TrackLevelSkip(int level, int shownLevel, bool reused, LevelMetaData data) =>
+        Line($"({level}, {shownLevel}, {reused}, {data})");
     public void TrackTutorialComplete(int level) => Line($" : {level}");
 
     public void TrackSkinUnlocked(string skinType, string skinId, int level) => Line($"({skinType}, {skinId}, {level})");
@@ -31,18 +37,24 @@ public sealed class DebugTracker : ITracker
     public void TrackInstagramSkin() => Line();
 
     public void TrackOpenIdleWorld() => Line();
-    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) => Line($" : {island}, {area}, {building}, {level}");
-    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) => Line($" : {island}, {area}, {decoration}, {level}");
-    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) => Line($" : {island}, {area}, {islandUpgrade}, {level}");
+    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
+        Line($" : {island}, {area}, {building}, {level}");
+    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
+        Line($" : {island}, {area}, {decoration}, {level}");
+    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
+        Line($" : {island}, {area}, {islandUpgrade}, {level}");
     public void TrackIdleLevelUp(int level) => Line($" : {level}");
 
-    public void TrackQuestComplete(int categoryIndex, int goalIndex, string questType) => Line($"({categoryIndex}{goalIndex}{questType})");
-    public void TrackQuestSkip(int categoryIndex, int goalIndex, string questType) => Line($"({categoryIndex}{goalIndex}{questType})");
+    public void TrackQuestComplete(int categoryIndex, int goalIndex, string questType) =>
+        Line($"({categoryIndex}{goalIndex}{questType})");
+    public void TrackQuestSkip(int categoryIndex, int goalIndex, string questType) =>
+        Line($"({categoryIndex}{goalIndex}{questType})");
 
     public void TrackBattlePassUnlock(string id, double remaining, PermitType type, int unlocked, int free, int premium) =>
         Line($" Id: {id} Remaining: {remaining} {Totals(type, unlocked, free, premium)}");
 
-    public void TrackBattlePassCollect(string id, double remaining, string itemId, PermitType type, int unlocked, int free, int premium) =>
+    public void TrackBattlePassCollect(
+        string id, double remaining, string itemId, PermitType type, int unlocked, int free, int premium) =>
         Line($" Id: {id} Remaining: {remaining} ItemId : {itemId} {Totals(type, unlocked, free, premium)}");
 
     public void TrackInterstitials10() => Line();
@@ -50,7 +62,8 @@ public sealed class DebugTracker : ITracker
     public void TrackInterstitial50() => Line();
     public void TrackInterstitial75() => Line();
     public void TrackInterstitials100() => Line();
-    public void TrackInterstitialShow(string? trigger, int total, string? funnel) => Line($" - trigger: {trigger} - total: {total}");
+    public void TrackInterstitialShow(string? trigger, int total, string? funnel) =>
+        Line($" - trigger: {trigger} - total: {total}");
     public void TrackInterstitialClick(string? trigger, string? funnel) => Line();
     public void TrackInterstitialFail(string? trigger, string errorCode, string? funnel) => Line();
     public void TrackBannerClick(string? trigger, string? funnel) => Line();

@@ -67,7 +67,9 @@ public interface ITracker
     void TrackScreen(string? game, string screen) { }
     void TrackNotificationPermission(bool granted) { }
     void TrackTrackingAuthorizationStatus(TrackingAuthorizationStatus status) { }
-    void TrackConversionValue(LtvPredictionResponse prediction, bool updateConversionValue, int timeSinceInstall, string countryCode, string apiVersion) { }
+    void TrackConversionValue(
+        LtvPredictionResponse prediction, bool updateConversionValue, int timeSinceInstall, string countryCode, string apiVersion)
+    { }
     void TrackNetworkStatus(NetworkReachability status) { }
     void TrackSafeArea(string debugString) { }
     void TrackSessionStart() { }
@@ -76,11 +78,22 @@ public interface ITracker
     void TrackXpromo(XpromoEntry entry) { }
 
     void TrackBattlePassUnlock(
-        string id, double remaining, PermitType type, int totalUnlockedLevels, int totalCollectedFreeLevels, int totalCollectedPremiumLevels)
+        string id,
+        double remaining,
+        PermitType type,
+        int totalUnlockedLevels,
+        int totalCollectedFreeLevels,
+        int totalCollectedPremiumLevels)
     { }
 
     void TrackBattlePassCollect(
-        string id, double remaining, string itemId, PermitType type, int totalUnlockedLevels, int totalCollectedFreeLevels, int totalCollectedPremiumLevels)
+        string id,
+        double remaining,
+        string itemId,
+        PermitType type,
+        int totalUnlockedLevels,
+        int totalCollectedFreeLevels,
+        int totalCollectedPremiumLevels)
     { }
 
     void TrackQuestComplete(int categoryIndex, int goalIndex, string questType) { }

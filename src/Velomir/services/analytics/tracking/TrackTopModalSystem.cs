@@ -29,7 +29,8 @@ public sealed class TrackTopModalSystem(Contexts contexts) : IReactiveSystem
         _ads.Clear();
         var game = contexts.app.ActiveGameName;
         string[] dropped = [" ", game?.ToLowerInvariant() ?? " ", .. ScreenNameFilters];
-        TrackingService.Instance.TrackScreen(game, dropped.Aggregate(TopName(), (name, word) => name.Replace(word, "", StringComparison.Ordinal)));
+        TrackingService.Instance.TrackScreen(
+            game, dropped.Aggregate(TopName(), (name, word) => name.Replace(word, "", StringComparison.Ordinal)));
     }
 
     private string TopName() =>

@@ -20,14 +20,16 @@ public sealed partial class TrackingService
         Track(to => to.TrackInterstitialShow(trigger, total, funnel));
     }
 
-    public void TrackInterstitialClick(string? trigger, string? funnel) => Track(to => to.TrackInterstitialClick(trigger, funnel));
+    public void TrackInterstitialClick(string? trigger, string? funnel) =>
+        Track(to => to.TrackInterstitialClick(trigger, funnel));
 
     public void TrackInterstitialFail(string? trigger, string errorCode, string? funnel) =>
         Track(to => to.TrackInterstitialFail(trigger, errorCode, funnel));
 
     public void TrackBannerClick(string? trigger, string? funnel) => Track(to => to.TrackBannerClick(trigger, funnel));
 
-    public void TrackRewardedVideoShow(string? trigger, string? funnel) => Track(to => to.TrackRewardedVideoShow(trigger, funnel));
+    public void TrackRewardedVideoShow(string? trigger, string? funnel) =>
+        Track(to => to.TrackRewardedVideoShow(trigger, funnel));
 
     public void TrackRewardedVideoComplete(string? trigger, string? funnel)
     {
@@ -35,7 +37,8 @@ public sealed partial class TrackingService
         Track(to => to.TrackRewardedVideoComplete(trigger, total, funnel));
     }
 
-    public void TrackRewardedVideoClick(string? trigger, string? funnel) => Track(to => to.TrackRewardedVideoClick(trigger, funnel));
+    public void TrackRewardedVideoClick(string? trigger, string? funnel) =>
+        Track(to => to.TrackRewardedVideoClick(trigger, funnel));
 
     public void TrackRewardedVideoFail(string? trigger, string errorCode, string? funnel) =>
         Track(to => to.TrackRewardedVideoFail(trigger, errorCode, funnel));
@@ -68,10 +71,15 @@ public sealed partial class TrackingService
 
     public void TrackNotificationPermission(bool granted) => Track(to => to.TrackNotificationPermission(granted));
 
-    public void TrackTrackingAuthorizationStatus(TrackingAuthorizationStatus status) => Track(to => to.TrackTrackingAuthorizationStatus(status));
+    public void TrackTrackingAuthorizationStatus(TrackingAuthorizationStatus status) =>
+        Track(to => to.TrackTrackingAuthorizationStatus(status));
 
     public void TrackConversionValue(
-        LtvPredictionResponse prediction, bool updateConversionValue, int timeSinceInstall, string countryCode, string apiVersion) =>
+        LtvPredictionResponse prediction,
+        bool updateConversionValue,
+        int timeSinceInstall,
+        string countryCode,
+        string apiVersion) =>
         Track(to => to.TrackConversionValue(prediction, updateConversionValue, timeSinceInstall, countryCode, apiVersion));
 
     public void TrackNetworkStatus(NetworkReachability status) => Track(to => to.TrackNetworkStatus(status));

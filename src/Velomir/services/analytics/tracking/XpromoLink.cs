@@ -23,6 +23,7 @@ public static class XpromoLink
         var device = advertisingId.Length > 0
             ? "&gps_adid=" + Uri.EscapeDataString(advertisingId)
             : $"&device_type={DeviceType}&os_name={Uri.EscapeDataString(RuntimeInformation.OSDescription)}";
-        return $"{endpoint.TrimEnd('/')}/{Uri.EscapeDataString(tracker)}?campaign=xpromo&adgroup={group}&creative={completedLevels.ToText()}{device}";
+        return $"{endpoint.TrimEnd('/')}/{Uri.EscapeDataString(tracker)}"
+            + $"?campaign=xpromo&adgroup={group}&creative={completedLevels.ToText()}{device}";
     }
 }
