@@ -37,8 +37,15 @@ public static class Program
         using var window = GameWindow.Open(options.Size);
         using var speakers = AudioDevice.TryOpen(Runtime.Mixer);
         warmUp.Wait();
-        host.Start();
-        new FrameLoop(window, quit).Run();
-        Runtime.Quit();
+        try
+        {
+            host.Start();
+            new FrameLoop(window, quit).Run();
+            Runtime.Quit();
+        }
+        finally
+        {
+            Runtime.Preferences.Flush();
+        }
     }
 }

@@ -7,10 +7,14 @@ internal sealed class Picker
 
     public SceneObject? Pick(Vector2 point)
     {
+        // The bars beside the screen show nothing, whatever is parked there.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return null;
+
         _items.GatherScreen();
         if (_items.Hit(point) is { } onScreen)
             return onScreen;
-        if (Runtime.Stage.MainCamera is not { } camera || !new Rect(Vector2.Zero, Screen.Size).Contains(point))
+        if (Runtime.Stage.MainCamera is not { } camera)
             return null;
 
         var ray = camera.ScreenPointToRay(point);

@@ -77,6 +77,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>For a window that only shows: lets the system's events go by, and says if closing was among them.</summary>
+    public bool WasClosed()
+    {
+        SDL_PumpEvents();
+        var wasClosed = SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT);
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+        return wasClosed;
+    }
+
     /// <summary>Lets frames follow each other as fast as they can be drawn.</summary>
     public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 

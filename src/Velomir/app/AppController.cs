@@ -5,6 +5,7 @@ public sealed class AppController : Behaviour
 {
     private Contexts _contexts = null!;
     private AppSystems _appSystems = null!;
+    private bool _isInitialized;
 
     protected override void OnWake()
     {
@@ -15,7 +16,20 @@ public sealed class AppController : Behaviour
         _contexts.app.SetAppSystems(_appSystems);
     }
 
-    protected override void OnStart() => _appSystems.Initialize();
+    protected override void OnStart()
+    {
+        try
+        {
+            _appSystems.Initialize();
+            _isInitialized = true;
+        }
+        catch (Exception error) when (error is not FatalError)
+        {
+            // Half an app would only stand there and fail again in every frame.
+            Runtime.Log.Error(error.ToString());
+            throw new FatalError("The game cannot start: " + error.Message.ReplaceLineEndings(" "));
+        }
+    }
 
     protected override void OnUpdate()
     {
@@ -28,9 +42,13 @@ public sealed class AppController : Behaviour
         _contexts.app.isAppPaused = paused;
 
         // No regular frame may follow for a long time, so whatever reacts to the pause has to do so now.
-        if (paused)
+        if (paused && _isInitialized)
             OnUpdate();
     }
 
-    protected override void OnAppQuit() => _appSystems.TearDown();
+    protected override void OnAppQuit()
+    {
+        if (_isInitialized)
+            _appSystems.TearDown();
+    }
 }

@@ -59,8 +59,7 @@ public partial class GameDriver : IDisposable
         {
             _host = null;
             IsPaused = false;
-            if (Runtime.Clock.Frame > 0)
-                Runtime.Quit();
+            Runtime.Quit();
         }
 
         ThrowIfErrorsWereLogged();

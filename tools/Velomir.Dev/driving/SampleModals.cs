@@ -2,6 +2,12 @@ namespace Velomir.Dev;
 
 public static class SampleModals
 {
+    public static SceneObject AddToCanvas(this GameDriver game, SceneObject sample)
+    {
+        game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(sample);
+        return sample;
+    }
+
     /// <summary>Opens a popup that was built on the spot, and so is no asset of the game's.</summary>
     public static GameEntity OpenPopup(
         this GameDriver game, string name, SceneObject popup, ModalCategory category = ModalCategory.Popup)
@@ -9,7 +15,7 @@ public static class SampleModals
         var canvas = game.Contexts.game.gameCanvasEntity!.view.Value;
         var entity = game.Contexts.game.CreateModalCanvasView(name, canvas, category, pooled: false);
         var view = popup.Named(name).RequireComponent<IView>();
-        canvas.sceneObject.Add(popup);
+        game.AddToCanvas(popup);
         view.Link(game.Contexts, entity);
         entity.AddView(view);
         return entity;

@@ -34,7 +34,7 @@ public static class MenuTours
         gallery.Start();
         var popup = Popups.Info(
             Localization.KeyChallengeReminderInfoTitle, Localization.KeyChallengeReminderInfoDescription, out var view);
-        gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(popup);
+        gallery.Game.AddToCanvas(popup);
         view.ShowAndAutoHideAfter(5, null);
         gallery.Shot("information");
     }

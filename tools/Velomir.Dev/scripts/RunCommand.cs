@@ -31,10 +31,17 @@ internal static class RunCommand
         using var screenshots = new Screenshots(options.Size, window);
         using var game = new GameDriver(options);
         window?.StopWaitingForDisplay();
-        game.FrameEnded = window is null ? null : window.Present;
+        game.FrameEnded = window is null ? null : () => Show(window);
         game.Launch();
         game.Frames();
         new ScriptRunner(game, screenshots, Console.Out).Run(lines);
         game.Quit();
+    }
+
+    private static void Show(GameWindow window)
+    {
+        if (window.WasClosed())
+            throw new DriverFailure("The window was closed.");
+        window.Present();
     }
 }

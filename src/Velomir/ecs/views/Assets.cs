@@ -13,9 +13,9 @@ public static class Assets
         return (T?)typed.Load(cache, name);
     }
 
-    /// <summary>For an asset that the game ships with, whose absence is an error.</summary>
+    /// <summary>For an asset that the game ships with, and cannot go on without.</summary>
     public static T Require<T>(bool cache, string name) where T : class =>
-        Load<T>(cache, name) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} named \"{name}\".");
+        Load<T>(cache, name) ?? throw new FatalError($"There is no {typeof(T).Name} named \"{name}\".");
 
     /// <summary>Copies a template, and returns the copy itself or one of its root's behaviours.</summary>
     public static T Instantiate<T>(bool cache, string name, Transform? parent = null) where T : class

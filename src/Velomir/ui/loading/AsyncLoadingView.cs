@@ -9,6 +9,7 @@ public sealed class AsyncLoadingView : EngineView, IUiElementDelegate, IAnyAsync
     private Sequence? _closeButtonTween;
     private Sequence? _fadeInTween;
     private AppEntity _listener = null!;
+    private AppEntity? _request;
 
     public required UiImage Inner { get; init; }
 
@@ -35,12 +36,12 @@ public sealed class AsyncLoadingView : EngineView, IUiElementDelegate, IAnyAsync
         UpdateState();
 
         // The request may be over already; the notice of that follows in this frame.
-        var request = contexts.app.asyncLoadingEntity;
-        if (request is { isAsyncLoadingFadeIn: true })
+        _request = contexts.app.asyncLoadingEntity;
+        if (_request is { isAsyncLoadingFadeIn: true })
             FadeIn();
         else
             ShowInstantly();
-        if (request is { isCancelable: true })
+        if (_request is { isCancelable: true })
             ShowCancelButton();
         contexts.app.goBackActions.Value.Add(BlockGoBack);
     }
@@ -55,7 +56,12 @@ public sealed class AsyncLoadingView : EngineView, IUiElementDelegate, IAnyAsync
         Contexts.app.goBackActions.Value.Remove(BlockGoBack);
     }
 
-    public void OnAnyAsyncLoadingRemoved(AppEntity entity) => LinkedEntity.isDestroyed = true;
+    public void OnAnyAsyncLoadingRemoved(AppEntity entity)
+    {
+        // The notice may be of an earlier request, which ended in the frame in which this one began.
+        if (_request is not { IsAlive: true })
+            LinkedEntity.isDestroyed = true;
+    }
 
     public void OnEnabledChanged(bool isEnabled) => UpdateState();
 

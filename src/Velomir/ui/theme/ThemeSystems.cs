@@ -15,10 +15,13 @@ public interface IThemesConfig
 
 public sealed partial class ScriptableThemesConfig
 {
-    partial void Validate(ConfigNode node) => node.Require(
-        Array.Exists(Themes, theme => theme.Id == ThemeUserDataSystem.DefaultThemeId),
-        nameof(Themes),
-        $"must hold a theme with the id \"{ThemeUserDataSystem.DefaultThemeId}\"");
+    partial void Validate(ConfigNode node)
+    {
+        const string Default = ThemeUserDataSystem.DefaultThemeId;
+        var ids = Themes.Select(theme => theme.Id).ToHashSet();
+        node.Require(ids.Contains(Default), nameof(Themes), $"must hold a theme with the id \"{Default}\"");
+        node.Require(ids.Count == Themes.Length, nameof(Themes), "must not hold an id twice");
+    }
 }
 
 public sealed class InitThemesSystem(Contexts contexts) : IInitializeSystem

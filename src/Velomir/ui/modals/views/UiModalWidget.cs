@@ -72,6 +72,8 @@ public abstract class UiModalWidget : UiWidget
         KillTweens();
         return AnimateTo(state).SetTarget(this).OnComplete(() =>
         {
+            // A show that ended during a drag has attached them already.
+            StopListening();
             AddListeners();
             Delegate?.AddListeners();
             onComplete?.Invoke(this);

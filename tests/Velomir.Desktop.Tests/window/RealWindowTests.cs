@@ -1,0 +1,79 @@
+namespace Velomir.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    private const int White = 0xF4F7FE;
+    private const int PlayGreen = 0x52C836;
+    private const int SwitchOn = 0x58CB40;
+    private const int SwitchOff = 0x9CA3C1;
+
+    private static readonly Vector2 PauseBar = new(85, 1822);
+    private static readonly Vector2 PlayButton = new(290, 410);
+    private static readonly Vector2 SettingsButton = new(310, 190);
+    private static readonly Vector2 SwitchLeft = new(800, 1492);
+    private static readonly Vector2 SwitchRight = new(925, 1492);
+
+    [Fact]
+    public void Muting_by_mouse_is_heard_seen_saved_and_still_there_after_a_restart()
+    {
+        using var game = new WindowedGame();
+        game.Start();
+        OpenSettings(game);
+        game.UntilColor(SwitchLeft, SwitchOn, "the sound switch is on");
+
+        game.UntilColor(SwitchRight, SwitchOff, "the sound switch is off", () => game.Display.Click(SwitchLeft));
+        game.Until(() => game.SavedInt("Ostrum.Audio.Muted") == 1, "the mute is saved");
+        game.Display.Press("Escape");
+        game.UntilColor(PlayButton, PlayGreen, "the menu is back");
+
+        using (var second = RunningProgram.Game(new() { ["DISPLAY"] = game.Display.Name }, "--data-dir", game.DataFolder))
+            AssertRefuses(second, "already running");
+        Assert.Equal(0, game.Program.Terminate());
+        Assert.Contains(File.ReadAllBytes(game.Recording), sample => sample != 0);
+
+        game.Start(audioDriver: "none");
+        OpenSettings(game);
+        game.UntilColor(SwitchRight, SwitchOff, "the sound switch is still off");
+        Assert.Equal(0, game.Program.Terminate());
+        Assert.Contains("the game is silent", game.Log);
+        Assert.DoesNotMatch(" (Error|Fatal) ", game.Log);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var data = new TemporaryFolder();
+        using var game =
+            RunningProgram.Game(new() { ["DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = data.Path }, "--data-dir", data.Path);
+
+        AssertRefuses(game, "no display");
+    }
+
+    [Fact]
+    public void Without_a_recent_OpenGL_it_says_so_in_one_line()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        using var game = RunningProgram.Game(
+            new() { ["DISPLAY"] = display.Name, ["MESA_GL_VERSION_OVERRIDE"] = "2.1" }, "--data-dir", data.Path);
+
+        AssertRefuses(game, "OpenGL 3.3");
+    }
+
+    private static void OpenSettings(WindowedGame game)
+    {
+        game.UntilColor(PauseBar, White, "the pause button is drawn");
+
+        // Once only: a click that begins and ends within a frame must not be lost.
+        game.Display.Click(PauseBar);
+        game.UntilColor(PlayButton, PlayGreen, "the menu is open");
+        game.Display.Click(SettingsButton);
+    }
+
+    private static void AssertRefuses(RunningProgram game, string reason)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
