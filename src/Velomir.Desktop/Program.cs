@@ -37,6 +37,7 @@ public static class Program
         using var window = GameWindow.Open(options.Size);
         using var speakers = AudioDevice.TryOpen(Runtime.Mixer);
         warmUp.Wait();
+        window.SetIcon(Pictures.Sprite("ui/app-icon"));
         try
         {
             host.Start();

@@ -70,6 +70,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void SetIcon(Sprite sprite)
+    {
+        const int Side = 128;
+        fixed (byte* pixels = sprite.Rasterize(Side, Side).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, Side * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Present()
     {

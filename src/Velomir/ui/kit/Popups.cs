@@ -14,7 +14,7 @@ public static class Popups
                 .Named("Card")
                 .Size(Width, 0)
                 .Get(out UiImage panel)
-                .With(new StackLayout(Axis.Vertical) { Spacing = 34, Padding = new Edges(80, 160, 80, 84), FitsContent = true })
+                .With(new StackLayout(Axis.Vertical) { Spacing = 34, Padding = new Edges(80, 136, 80, 88), FitsContent = true })
                 .Add(rows)
                 .Add(
                     ribbon.At(Anchor.Top, 0, 0).Floating(),
@@ -32,7 +32,7 @@ public static class Popups
     {
         if (hue != Hue.Red)
             label.Styled(Fonts.Gilded(hue.Ink, Palettes.Cream), 92, Color.White);
-        label.OneLine().Size(760, 130).At(0, 34).Set<TextLabel>(text => text.Arch = 30);
+        label.OneLine().Size(760, 130).At(0, 46).Set<TextLabel>(text => text.Arch = 30);
         return Pictures.Stretched(hue.Of("ui/ribbon")).Named("Ribbon").Size(1030, 270).Add(label);
     }
 
