@@ -35,6 +35,7 @@ public static class LocalServices
         new LocalVibrator(journal),
         new LocalLinkOpener(journal, browser),
         new LocalStore(config, journal),
+        new LocalAdvertisingId(journal),
         new HttpWebClient(journal),
     ];
 }

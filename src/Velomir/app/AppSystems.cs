@@ -44,6 +44,7 @@ public sealed class AppSystems : Feature
         Add(new GoBackSystem(contexts));
         Add(new GdprFeature(contexts));
         Add(new AsyncLoadingSystem(contexts));
+        Add(new StartAdProviderSystem(contexts));
         Add(new AllPreServicesInitializedSystem(contexts));
         Add(new AllServicesInitializedSystem(contexts));
         Add(new TrackingConsentSystem(contexts));

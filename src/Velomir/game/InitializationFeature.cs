@@ -15,6 +15,7 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
         contexts.config.ReplaceGameConfig(Assets.Require<TemplateGameConfig>(cache: false, "Velomir GameConfig"));
         RandomService.Game = new RandomService(RandomService.App.Int());
         contexts.game.CreateGameCanvasView("Velomir GameUi", pooled: true);
+        contexts.game.CreateGameCanvasView("Velomir DefaultGameUi", pooled: true);
         contexts.app.isGameReady = true;
         contexts.gameState.isStartRound = true;
     }

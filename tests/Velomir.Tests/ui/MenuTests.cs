@@ -19,7 +19,7 @@ public sealed class MenuTests
         game.Tap("SettingsButton");
         game.Frames(2);
         Assert.Equal(
-            ["game", "main", "game", "main", "settings"],
+            ["main", "game", "main", "settings"],
             game.Tracked.Where(
                 line => line.StartsWith("TrackScreen", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]));
     }

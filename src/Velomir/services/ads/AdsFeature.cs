@@ -1,24 +1,57 @@
 namespace Velomir;
 
-[App, Unique, FlagPrefix("are"), Event(Target.Any), Event(Target.Any, Change.Removed), Saved("Ostrum.Ads.AreAdsDisabled")]
-public sealed class AdsDisabledComponent : IComponent;
-
-/// <summary>A full-screen ad is loading or showing.</summary>
-[App, Unique]
-public sealed class ShowingAdComponent : IComponent;
-
-[App, Unique, Event(Target.Any), Saved("Ostrum.Ads.TotalInterstitials")]
-public sealed class TotalInterstitialsComponent : IComponent { public int Value; }
-
-[App, Unique, Saved("Ostrum.Ads.TotalRewardedVideos")]
-public sealed class TotalRewardedVideosComponent : IComponent { public int Value; }
-
 public sealed class AdsFeature : Feature
 {
     public AdsFeature(Contexts contexts)
     {
+        Add(new InitAdsSystem(contexts));
         Add(new AdsDisabledUserDataSystem(contexts));
         Add(new TotalInterstitialsUserDataSystem(contexts));
+        Add(new TotalInterstitialsFirstSessionUserDataSystem(contexts));
         Add(new TotalRewardedVideosUserDataSystem(contexts));
+        Add(new TotalRewardedVideosFirstSessionUserDataSystem(contexts));
+        Add(new EnableBannerSystem(contexts));
+    }
+}
+
+public sealed class InitAdsSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => AdService.Instance = new AdService(contexts, new DebugAdProvider(contexts));
+}
+
+/// <summary>The provider may start only once the consent step is over.</summary>
+public sealed class StartAdProviderSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
+{
+    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.InitializeServices.Added();
+
+    protected override void Execute(List<AppEntity> entities) => AdService.Instance.SetConsent();
+}
+
+public sealed class EnableBannerSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
+{
+    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.ActiveGame.AddedOrRemoved();
+
+    protected override void Execute(List<AppEntity> entities)
+    {
+        if (contexts.app.isActiveGame)
+            AdService.Instance.ShowBanner();
+        else
+            AdService.Instance.DestroyBanner();
+    }
+}
+
+/// <summary>Keeps interstitials away from a player's first levels.</summary>
+public sealed class LevelBlockAdsSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.HighestLevel.Added();
+
+    protected override bool Filter(GameEntity entity) => entity.hasHighestLevel;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        if (LevelService.HighestLevel >= contexts.config.level.MinLevelForAds)
+            AdService.Instance.Unblock(this);
+        else
+            AdService.Instance.Block(this);
     }
 }

@@ -24,16 +24,5 @@ public static class Scenery
         .Size(960, 400);
 
     private static SceneObject Cloud(float x, float y, float size, float speed) =>
-        Pictures.Icon("backgrounds/cloud", size).At(x, y).With(new Drift(speed));
-
-    /// <summary>Moves to the right, and comes back in on the left.</summary>
-    private sealed class Drift(float speed) : Behaviour
-    {
-        protected override void OnUpdate()
-        {
-            var edge = (Screen.Width + RectTransform.SizeDelta.X) / 2;
-            var x = RectTransform.AnchoredPosition.X + speed * Runtime.Clock.DeltaTime;
-            RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { X = x > edge ? -edge : x };
-        }
-    }
+        Pictures.Icon("backgrounds/cloud", size).At(x, y).With(new Drift(speed, Screen.Width));
 }

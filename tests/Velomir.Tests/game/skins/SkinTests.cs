@@ -7,7 +7,7 @@ public sealed class SkinTests
     private static PreferenceStore Saved => Runtime.Preferences;
 
     [Fact]
-    public void QueriesSortByTheListedOrderAndKeepTiesInPlace()
+    public void Queries_sort_by_the_listed_order_and_keep_ties_in_place()
     {
         using var game = TestGame.Create()
             .WithTrails(("a", Chest, 9), ("b", Chest, 9), ("c", Chest, 0), ("d", Chest, 7), ("e", Money, 0))
@@ -23,7 +23,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void UnlocksAndTheSelectionSurviveARestartAlongWithUnknownIds()
+    public void Unlocks_and_the_selection_survive_a_restart_along_with_unknown_ids()
     {
         using var game = TestGame.Create().WithTrails(("a", Money, 0), ("b", Money, 0)).Run(saved =>
         {
@@ -48,7 +48,7 @@ public sealed class SkinTests
     [InlineData("locked", "locked")]
     [InlineData("disabled", "plain")]
     [InlineData("retired", "plain")]
-    public void ASelectionThatCannotBeWornFallsBackToTheDefault(string savedId, string selected)
+    public void A_selection_that_cannot_be_worn_falls_back_to_the_default(string savedId, string selected)
     {
         using var game = TestGame.Create()
             .WithTrails(("locked", Money, 0), ("disabled", Disabled, 0))
@@ -58,7 +58,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void AnUnlockTimeIsFixedAtTheFirstStartAndADamagedOneIsLongPast()
+    public void An_unlock_time_is_fixed_at_the_first_start_and_a_damaged_one_is_long_past()
     {
         using var game = TestGame.Create().WithTrails(("hour", Time, 3600), ("huge", Time, 60), ("minus", Time, 60)).Run(saved =>
         {
@@ -76,7 +76,7 @@ public sealed class SkinTests
     }
 
     [Fact]
-    public void TheKeysOfAnEarlierVersionAreMergedIn()
+    public void The_keys_of_an_earlier_version_are_merged_in()
     {
         using var game = TestGame.Create().WithTrails(("a", Money, 0), ("b", Money, 0), ("c", Progress, 0)).Run(saved =>
         {

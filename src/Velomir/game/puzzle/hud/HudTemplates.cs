@@ -1,11 +1,47 @@
 namespace Velomir;
 
+/// <summary>The top right corner and both sides are kept free for the coin counter and the meta game's buttons.</summary>
 public static class HudTemplates
 {
+    private const float TopRow = -102;
+    private const float BottomRow = 140;
+    private const float TileSize = 180;
+    private const float TileStep = 224;
+
     [Asset("Velomir GameUi")]
     public static SceneObject GameUi() => SceneObject.Ui("GameUi",
             Buttons.Round("PauseButton", "icons/pause", Hue.Blue, out var pause)
-                .At(Anchor.TopLeft, 98, -102)
+                .At(Anchor.TopLeft, 98, TopRow)
                 .With(new PauseButton { Button = pause }))
-        .With(new GameUiView());
+        .With(new CustomGameUiView());
+
+    [Asset("Velomir DefaultGameUi")]
+    public static SceneObject DefaultGameUi() => SceneObject.Ui("DefaultGameUi",
+            Pictures.Stretched(Hue.White.Of("ui/button"))
+                .Named("LevelSign")
+                .Size(370, 132)
+                .At(Anchor.Top, 0, TopRow)
+                .Add(Labels.Dynamic("LevelLabel", UiLabelStyle.LightButtonText, out var level).OneLine().Fill(36, 10, 36, 22))
+                .With(new CurrentLevelView(level)),
+            Buttons.Tile("RestartButton", "icons/restart", Hue.Blue, out var restart, TileSize)
+                .Add(Buttons.Caption(Localization.KeyGameMenuRestart))
+                .At(Anchor.Bottom, 0, BottomRow)
+                .With(new RestartButton { Button = restart }))
+        .With(new DefaultGameUiView());
+
+    /// <summary>Its two buttons stand on either side of the restart button.</summary>
+    [Asset("Velomir BottomUiSkip")]
+    public static SceneObject BottomUi() => SceneObject.Ui("BottomUi",
+            Buttons.Bottom("HintButton", "icons/bulb", Hue.Purple, Localization.KeyBottomUiHint, out var hintButton)
+                .Add(VideoBadge())
+                .At(Anchor.Bottom, -TileStep, BottomRow)
+                .With(new LevelHintView(hintButton), out var hint),
+            Buttons.Bottom("SkipButton", "icons/skip", Hue.Orange, Localization.KeyBottomUiSkip, out var skipButton)
+                .Add(VideoBadge())
+                .At(Anchor.Bottom, TileStep, BottomRow)
+                .With(new LevelSkipView(skipButton), out var skip))
+        .With(new CanvasGroup(), out var group)
+        .With(new BottomUiView([hint, skip], group));
+
+    private static SceneObject VideoBadge() => Pictures.Icon("icons/video", 76).At(Anchor.TopRight, -14, -10).Turned(0, 0, -10);
 }

@@ -1,0 +1,55 @@
+namespace Velomir;
+
+public class LevelFailPopupView : LevelEndPopupView
+{
+    protected override string TitlesKey => Localization.KeyLevelFailTitle;
+
+    protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 1.5f, pressableAt: 2);
+
+    protected override void Continue(UiButtonBase button) => LeaveAfterInterstitial("level_fail", LevelService.StartCurrentLevel);
+}
+
+/// <summary>Also offers to skip the level for a video.</summary>
+public sealed class CustomLevelFailPopupView : LevelFailPopupView
+{
+    public required UiButton SkipButton { get; init; }
+
+    public override void AddListeners()
+    {
+        base.AddListeners();
+        SkipButton.AddClickListener(Skip);
+    }
+
+    public override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        SkipButton.RemoveClickListener(Skip);
+    }
+
+    protected override void AddSteps(Sequence sequence)
+    {
+        Conceal(SkipButton);
+        RevealButton(sequence, SkipButton, at: 1.5f, pressableAt: 2);
+        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
+    }
+
+    private static void SkipLevel()
+    {
+        LevelAttempt.RecordSkip();
+        LevelService.StartNextLevel();
+    }
+
+    private void Skip(UiButtonBase button)
+    {
+        Footer.TakesPointer = false;
+        AdService.Instance.ShowRewardedVideo("level_fail_skip", OnVideo, () => OnVideo(earned: false));
+    }
+
+    private void OnVideo(bool earned)
+    {
+        if (earned)
+            Leave(SkipLevel);
+        else
+            Footer.TakesPointer = true;
+    }
+}
