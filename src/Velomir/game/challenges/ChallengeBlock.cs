@@ -1,0 +1,12 @@
+namespace Velomir;
+
+/// <summary>The views of the cars whose move has begun and not ended. Writers change the set, and then replace it with itself.</summary>
+[Game, Unique]
+public sealed class ChallengeBlock : IComponent { public required HashSet<object> Value; }
+
+public sealed class ChallengeEndBlockerInitSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CurrentLevel.Added();
+
+    protected override void Execute(List<GameEntity> entities) => contexts.game.ReplaceChallengeBlock([]);
+}
