@@ -26,15 +26,17 @@ public class Texture(int width, int height, byte[] pixels)
             ? new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3])
             : default;
 
+    /// <param name="premultiplied">False keeps the stored values, for a picture that is data and is never drawn.</param>
     /// <returns>Null when the bytes are not a picture.</returns>
-    public static Texture? FromPng(byte[] bytes)
+    public static Texture? FromPng(byte[] bytes, bool premultiplied = true)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
             return null;
 
-        var info = Format(codec.Info.Width, codec.Info.Height);
+        var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        var info = Format(codec.Info.Width, codec.Info.Height).WithAlphaType(alpha);
         return codec.GetPixels(info, out var pixels) == SKCodecResult.Success
             ? new Texture(info.Width, info.Height, pixels)
             : null;

@@ -6,6 +6,9 @@ public sealed class GameFeatures : Feature
     public GameFeatures(Contexts contexts)
     {
         Add(new InitializationFeature(contexts));
+        Add(new LevelFeature(contexts));
         Add(new SkinFeature(contexts));
+        Add(new CarFeature(contexts));
+        Add(new HintFeature(contexts));
     }
 }

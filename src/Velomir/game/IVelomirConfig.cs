@@ -31,6 +31,19 @@ public interface IVelomirConfig
     [ConfigHeader("Coin Sounds")]
     AudioClip CoinWinSound { get; }
 
+    /// <summary>The images in <c>assets/levels/normal</c>.</summary>
+    [ConfigHeader("Levels"), ImplementManually]
+    LevelImage[] LevelTextures { get; }
+
+    [ImplementManually]
+    LevelImage[] ChallengeLevelTextures { get; }
+
+    [ImplementManually]
+    LevelImage[] EventLevelTextures { get; }
+
+    [ImplementManually]
+    LevelImage[] BonusLevelTextures { get; }
+
     [ConfigHeader("Texture Color Data")]
     Color BackgroundColor { get; }
 
@@ -64,8 +77,19 @@ public interface IVelomirConfig
 
 public sealed partial class ScriptableVelomirConfig
 {
+    public LevelImage[] LevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "normal");
+
+    public LevelImage[] ChallengeLevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "challenge");
+
+    public LevelImage[] EventLevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "event");
+
+    public LevelImage[] BonusLevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "bonus");
+
     partial void Validate(ConfigNode node)
     {
+        if (LevelTextures.Length == 0)
+            throw new FatalError($"{Runtime.Resources.Files.PathOf("levels/normal")}: the folder holds no level.");
+
         node.Require(CarSpeed > 0, nameof(CarSpeed), "must be above 0");
         node.Require(CarColors.Length > 0, nameof(CarColors), "must hold at least one colour");
     }

@@ -1,9 +1,12 @@
 namespace Velomir;
 
 /// <summary>The car-park game.</summary>
-public sealed class Velomir : IGame
+public sealed class Velomir : ILevelBasedGame, IGame
 {
+    private ILevelProvider? _levelProvider;
     private Feature? _viewBarrierSystems;
+
+    public ILevelProvider LevelProvider => _levelProvider ??= new CustomLevelProvider(Contexts.sharedInstance);
 
     public string Name => "Velomir";
 

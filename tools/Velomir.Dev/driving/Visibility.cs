@@ -10,9 +10,11 @@ public static class Visibility
         node.ActiveInHierarchy && Alpha(node) > 0.01f && (!IsOnScreenCanvas(node) || Touches(node.RectTransform.WorldRect));
 
     public static bool TakesPresses(SceneObject node) =>
-        node.GetComponent<UiPressable>()?.RespondsToInteraction != false
-        && Runtime.Input.Pointer.Pick(CenterOf(node)) is { } hit
-        && node.Tree().Contains(hit);
+        node.GetComponent<UiPressable>()?.RespondsToInteraction != false && Reaches(CenterOf(node), node);
+
+    /// <summary>Whether a press at that point of the screen lands on the object or one below it.</summary>
+    public static bool Reaches(Vector2 point, SceneObject node) =>
+        Runtime.Input.Pointer.Pick(point) is { } hit && node.Tree().Contains(hit);
 
     public static Vector2 CenterOf(SceneObject node) => IsOnScreenCanvas(node)
         ? node.RectTransform.WorldRect.Center

@@ -40,6 +40,21 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
             ? choice
             : throw new DriverFailure($"\"{word}\" is none of {string.Join(", ", Enum.GetNames<T>())}.");
 
+    private static Vector2Int Direction(string word) => word switch
+    {
+        "up" => Vector2Int.Up,
+        "down" => Vector2Int.Down,
+        "left" => Vector2Int.Left,
+        "right" => Vector2Int.Right,
+        _ => throw new DriverFailure($"\"{word}\" is none of up, down, left, right."),
+    };
+
+    private GameEntity Car(string word)
+    {
+        game.Until(() => game.Contexts.game.isLevel, "a level has started");
+        return word is [var letter] && char.IsAsciiLetter(letter) ? game.Car(letter) : game.Car((int)Number(word));
+    }
+
     private void RunLine(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -53,6 +68,7 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
             ["tap", var x, var y] when IsNumber(x) && IsNumber(y) => () => game.Tap(Point(x, y)),
             ["tap", _, ..] => () => game.Tap(rest),
             ["drag", var x1, var y1, var x2, var y2] => () => game.Drag(Point(x1, y1), Point(x2, y2)),
+            ["swipe", var car, var direction] => () => game.Swipe(Car(car), Direction(direction)),
             ["key", var name] => () => game.Press(Choice<Key>(name)),
             ["type", _, ..] => () => game.Type(rest),
             ["pause"] => () => game.SetPaused(true),

@@ -31,7 +31,7 @@ public abstract class UniqueUserDataSystem<TEntity, TValue>(
             Value = value;
     }
 
-    public void TearDown()
+    public virtual void TearDown()
     {
         if (saved.Running)
             Save();

@@ -1,0 +1,31 @@
+namespace Velomir;
+
+/// <summary>Puts the cells of an obstacle's path in walking order.</summary>
+public static class PathBuilder
+{
+    private static readonly Vector2Int[] Directions = [Vector2Int.Up, Vector2Int.Right, Vector2Int.Down, Vector2Int.Left];
+
+    public static Vector2Int[] GetPath(HashSet<Vector2Int> unsortedPath)
+    {
+        List<Vector2Int> path = [GetStartPos(unsortedPath)];
+        GetNeighbours(path[0], unsortedPath, path);
+        return [.. path];
+    }
+
+    /// <summary>The first cell that is an end of the line. A ring and a dot have none, and give (0, 0).</summary>
+    private static Vector2Int GetStartPos(HashSet<Vector2Int> pathPoints) =>
+        pathPoints.FirstOrDefault(cell => Directions.Count(direction => pathPoints.Contains(cell + direction)) == 1);
+
+    private static void GetNeighbours(Vector2Int pos, HashSet<Vector2Int> pathPoints, List<Vector2Int> path)
+    {
+        foreach (var direction in Directions)
+        {
+            var next = pos + direction;
+            if (!pathPoints.Contains(next) || path.Contains(next))
+                continue;
+
+            path.Add(next);
+            GetNeighbours(next, pathPoints, path);
+        }
+    }
+}

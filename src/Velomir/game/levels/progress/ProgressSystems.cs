@@ -1,0 +1,64 @@
+namespace Velomir;
+
+/// <summary>Moves the progress from the keys of earlier versions. Where both exist, the further one stays.</summary>
+public sealed class LevelUserDataMigrationSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        if (contexts.app.ActiveGameName is not { } game)
+            return;
+
+        Migrate("Game.CompletedLevels", game + ".CompletedLevels");
+        Migrate("Game.HighestLevel", game + ".HighestLevel");
+    }
+
+    private static void Migrate(string oldKey, string key)
+    {
+        var store = Runtime.Preferences;
+        if (!store.HasKey(oldKey))
+            return;
+
+        var old = store.GetInt(oldKey);
+        store.SetInt(key, Math.Max(old, store.GetInt(key, old)));
+        store.DeleteKey(oldKey);
+    }
+}
+
+public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    /// <summary>What becomes the highest level when that image is played. The lower bound wins over the last image.</summary>
+    public static int Reached(int level, int completedLevels) =>
+        Math.Min(LevelService.HighestLevel, completedLevels) is var lowest && level < lowest
+            ? lowest
+            : Math.Min(level, LevelService.LevelCount - 1);
+
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CurrentLevel.Added();
+
+    protected override bool Filter(GameEntity entity) => entity.hasCurrentLevel && contexts.game.IsNormalLevel;
+
+    protected override void Execute(List<GameEntity> entities) =>
+        contexts.game.ReplaceHighestLevel(Reached(LevelService.CurrentLevel, LevelService.CompletedLevels));
+}
+
+// A player who leaves on a won level comes back to the next one, as if they had continued.
+
+public sealed partial class HighestLevelUserDataSystem
+{
+    public override void TearDown()
+    {
+        if (Contexts.game is not { isLevelComplete: true, IsNormalLevel: true })
+            return;
+
+        var completed = LevelService.CompletedLevels + 1;
+        UserData.Write(Key, HighestLevelSystem.Reached(LevelService.IsAtLevelCap ? completed : Value + 1, completed));
+    }
+}
+
+public sealed partial class CompletedLevelsUserDataSystem
+{
+    public override void TearDown()
+    {
+        if (Contexts.game is { isLevelComplete: true, IsNormalLevel: true })
+            UserData.Write(Key, Value + 1);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Velomir;
+
+/// <summary>What all providers share: entities that end with the level, and the pause before a level-end popup.</summary>
+public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelProvider
+{
+    private readonly Group<GameEntity> _gameEntities = contexts.game.GetGroup(GameMatcher.CleanUpWithLevel);
+    private Tween? _levelEndTween;
+    private Tween? _delayedParticles;
+
+    protected Contexts Contexts { get; } = contexts;
+
+    protected GameContext Game => Contexts.game;
+
+    protected string? GameName => Contexts.app.ActiveGameName;
+
+    public abstract void Initialize();
+
+    public abstract void CreateLevel(int level);
+
+    public virtual void CleanUp()
+    {
+        Game.isLevelReused = false;
+        Game.isLevelComplete = false;
+        Game.isLevelFailed = false;
+        KillDelayedCalls();
+        DestroyGameEntities();
+    }
+
+    /// <summary>An entity that is destroyed with the level.</summary>
+    public virtual GameEntity CreateGameEntity()
+    {
+        var entity = Game.CreateEntity();
+        entity.isCleanUpWithLevel = true;
+        return entity;
+    }
+
+    public virtual void OnLevelStart(int level)
+    {
+        KillDelayedCalls();
+        Game.ReplaceLevelStartTimestamp(TimeService.Instance.UtcNow);
+    }
+
+    public virtual void OnLevelComplete(int level)
+    {
+        PlayLevelCompleteParticles();
+        OpenDefaultCompletePopup(GameName + " LevelCompletePopup");
+    }
+
+    public virtual void OnLevelFailed(int level) => OpenDefaultFailPopup(GameName + " LevelFailPopup");
+
+    protected virtual void PlayLevelCompleteParticles()
+    {
+        _delayedParticles?.Kill();
+        _delayedParticles = Tween.DelayedCall(Contexts.config.level.WinParticlesDelay, () =>
+        {
+            Contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
+            Contexts.audio.CreateGameAudio(Contexts.config.level.LevelCompleteConfettiSfx).AddVolume(0.3f);
+        });
+    }
+
+    protected virtual void OpenDefaultCompletePopup(string popup) => EndLevelAfter(Game.levelCompletePopupDelay.Value, () =>
+    {
+        Contexts.app.CreateEntity().AddTapticNotificationFeedback(NotificationFeedback.Success);
+        Contexts.audio.CreateGameAudio(Contexts.config.level.LevelCompleteSfx);
+        Game.CreateGamePopup(popup, pooled: true);
+    });
+
+    protected virtual void OpenDefaultFailPopup(string popup) => EndLevelAfter(Contexts.config.level.FailAnimationDuration, () =>
+    {
+        Contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
+        Contexts.audio.CreateGameAudio(Contexts.config.level.LevelFailedSfx);
+        Game.CreateGamePopup(popup, pooled: true);
+    });
+
+    protected void DestroyGameEntities()
+    {
+        foreach (var entity in _gameEntities)
+            entity.isDestroyed = true;
+    }
+
+    private void EndLevelAfter(float seconds, Action end)
+    {
+        _levelEndTween?.Kill();
+        _levelEndTween = Tween.DelayedCall(seconds, end);
+    }
+
+    private void KillDelayedCalls()
+    {
+        _delayedParticles?.Kill();
+        _levelEndTween?.Kill();
+    }
+}

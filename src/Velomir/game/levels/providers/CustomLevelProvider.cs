@@ -1,0 +1,41 @@
+namespace Velomir;
+
+/// <summary>Builds the levels from their images.</summary>
+public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts)
+{
+    private readonly List<GameEntity> _buffer = [];
+
+    private IVelomirConfig Config => Contexts.config.velomir;
+
+    public override void Initialize() => Game.ReplaceLevelCount(Config.LevelTextures.Length);
+
+    public override void CreateLevel(int level) => CreateLevelFromTexture(Config.LevelTextures.GetAtIndexWrapped(level)!);
+
+    public void CreateLevelFromTexture(LevelImage levelSprite) =>
+        LevelEntities.Create(Game, levelSprite.Read(new LevelColors(Config)));
+
+    /// <summary>The next level is built while these entities still live, so they give up whatever is unique at once.</summary>
+    public override void CleanUp()
+    {
+        Game.isMoving = false;
+        if (Game.levelEntity is { } root)
+        {
+            root.isDestroyed = true;
+            root.isLevel = false;
+        }
+
+        var board = Game.GetGroup(GameMatcher.AnyOf(GameMatcher.CarId, GameMatcher.Road, GameMatcher.Wall, GameMatcher.Obstacle));
+        foreach (var entity in board.GetEntities(_buffer))
+        {
+            if (entity.hasCarId)
+                entity.RemoveCarId();
+            if (entity.hasObstacle)
+                entity.RemoveObstacle();
+            entity.isDestroyed = true;
+        }
+
+        DestroyGameEntities();
+    }
+
+    public override void OnLevelComplete(int level) => OpenDefaultCompletePopup(GameName + " LevelCompleteSkinPopup");
+}

@@ -1,0 +1,62 @@
+namespace Velomir;
+
+/// <summary>Resolves swipes: a car with a free lane asks for the road, and any other slides into whatever blocks it.</summary>
+public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    private readonly Group<GameEntity> _blockers = contexts.game.GetBlockers();
+
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.SwipeInput.Added();
+
+    protected override bool Filter(GameEntity entity) => entity.hasSwipeInput;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var request in entities)
+        {
+            request.isDestroyed = true;
+
+            // A car without travel belongs to a level that was built after the swipe.
+            var car = contexts.game.GetEntityWithCarId(request.swipeInput.CarId);
+            if (car is { hasAllowedTravel: true } && !contexts.game.HasLevelEnded)
+                Resolve(car, request.swipeInput.Direction);
+        }
+    }
+
+    private void Resolve(GameEntity car, Vector2Int direction)
+    {
+        if (direction.Axis != car.orientation.Value)
+            car.ReplaceIncorrectSwipe(direction);
+        else if (car.TravelTowards(direction) is { IsFree: false } travel)
+            Slide(car, direction, travel.Distance);
+        else
+            car.ReplaceRequestingMove(direction);
+    }
+
+    private void Slide(GameEntity car, Vector2Int direction, int distance)
+    {
+        if (distance > 0)
+            car.ShiftCar(direction * distance);
+
+        var collisionVector = direction * (distance < 2 ? distance + 1 : distance);
+        car.ReplaceCollision(collisionVector);
+        BumpOtherObjects(car, car.hitBox.Value.Shifted(direction), collisionVector);
+    }
+
+    private void BumpOtherObjects(GameEntity car, HashSet<Vector2Int> checkHitBox, Vector2Int collisionVector)
+    {
+        foreach (var blocker in _blockers)
+        {
+            if (blocker == car || !blocker.hitBox.Value.Overlaps(checkHitBox))
+                continue;
+
+            blocker.ReplaceBumped(collisionVector);
+            if (blocker.isWall)
+                blocker.ReplaceWallSection([.. checkHitBox.Where(blocker.hitBox.Value.Contains)]);
+            if (blocker.hasObstacle)
+            {
+                contexts.game.isLevelFailed = true;
+                car.isObstacleHit = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Velomir;
+
+/// <summary>A swipe is resolved against the travel of the frame before, and its slide is in this frame's travel.</summary>
+public sealed class CarFeature : Feature
+{
+    public CarFeature(Contexts contexts)
+    {
+        Add(new CarCollisionSystem(contexts));
+        Add(new AllowedTravelSystem(contexts));
+        Add(new ReleaseSystem(contexts));
+        Add(new ValidateMoveSystem(contexts));
+        Add(new CarCompletionSystem(contexts));
+        Add(new CarMovingSystem(contexts));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Velomir;
+
+/// <summary>Between the entities of the level in play and the rules' <see cref="Board"/>.</summary>
+public static class BoardEntities
+{
+    /// <summary>The cars, the walls and the obstacles. A car that drives out is in nobody's way.</summary>
+    public static Group<GameEntity> GetBlockers(this GameContext game) =>
+        game.GetGroup(GameMatcher.HitBox.NoneOf(GameMatcher.Move, GameMatcher.Destroyed));
+
+    /// <param name="canMove">The cars for which this is false count as walls.</param>
+    public static Board ReadBoard(this GameContext game, Predicate<GameEntity> canMove)
+    {
+        List<BoardCar> cars = [];
+        List<Vector2Int> fixedCells = [];
+        foreach (var blocker in game.GetBlockers())
+        {
+            if (blocker.hasCarId && canMove(blocker))
+                cars.Add(new BoardCar(blocker.carId.Value, blocker.hitBox.Value));
+            else
+                fixedCells.AddRange(blocker.hitBox.Value);
+        }
+
+        return new Board(new RectInt(game.levelMinMax.Min, game.levelMinMax.Max - game.levelMinMax.Min), cars, fixedCells);
+    }
+
+    public static Travel TravelTowards(this GameEntity car, Vector2Int direction) =>
+        direction.IsForward ? car.allowedTravel.Forward : car.allowedTravel.Back;
+
+    public static void ShiftCar(this GameEntity car, Vector2Int shift)
+    {
+        var cells = car.hitBox.Value.Shifted(shift);
+        car.ReplaceBounds(cells.GetBounds());
+        car.ReplaceHitBox(cells);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Velomir.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>Starts on a game whose only level is this <see cref="LevelText"/>.</summary>
+    public static TestGame Start(string level, Action<PreferenceStore>? saved = null) => Create().WithLevels(level).Run(saved);
+
+    /// <summary>Puts these in place of the shipped normal levels.</summary>
+    public TestGame WithLevels(params string[] levels)
+    {
+        Directory.Delete(AssetPath("levels/normal"), recursive: true);
+        foreach (var (index, level) in levels.Index())
+            WriteAsset(FormattableString.Invariant($"levels/normal/{index + 1:000}.png"), LevelText.ToPng(level));
+        return this;
+    }
+}

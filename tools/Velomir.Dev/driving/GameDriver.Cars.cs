@@ -1,0 +1,36 @@
+namespace Velomir.Dev;
+
+public partial class GameDriver
+{
+    private const float SwipeLength = 150;
+
+    // Up is -z: about the height of a bonnet, where no neighbour hides the car.
+    private const float GripHeight = -1;
+
+    /// <summary>The car of that number in the level in play.</summary>
+    public GameEntity Car(int id) =>
+        Contexts.game.GetEntityWithCarId(id) ?? throw new DriverFailure($"There is no car {id.ToText()}.");
+
+    /// <summary>The car that has that letter in the <see cref="LevelText"/> of the normal level in play.</summary>
+    public GameEntity Car(char letter)
+    {
+        var config = Contexts.config.velomir;
+        var layout = config.LevelTextures[LevelService.CurrentLevel].Read(new LevelColors(config));
+        return Car(LevelText.FindCar(layout, letter)?.Id ?? throw new DriverFailure($"There is no car '{letter}'."));
+    }
+
+    public void Swipe(char letter, Vector2Int direction) => Swipe(Car(letter), direction);
+
+    /// <summary>Waits until a press on the car would reach it, and drags it the way that the direction runs on the screen.</summary>
+    /// <param name="direction">On the board.</param>
+    public void Swipe(GameEntity car, Vector2Int direction)
+    {
+        Until(() => car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject),
+            "the car takes presses");
+        var from = OnScreen(car.bounds.Value.Center);
+        var heading = Vector2.Normalize(OnScreen(car.bounds.Value.Center + direction) - from);
+        Drag(from, from + heading * SwipeLength);
+    }
+
+    private static Vector2 OnScreen(Vector2 cell) => Runtime.Stage.MainCamera!.WorldToScreenPoint(new Vector3(cell, GripHeight));
+}
