@@ -70,6 +70,31 @@ public sealed class MeshBuilder
         return Lathe(foot, profile, finish, sides);
     }
 
+    /// <summary>A thin pole between two points, open at its ends.</summary>
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Finish finish, int sides = 6)
+    {
+        var turn = Quaternion.LookRotation(to - from, Vector3.UnitY) * Quaternion.Euler(90, 0, 0);
+        Vector2[] profile = [new(radius, 0), new(radius, Vector3.Distance(from, to))];
+        return Within(Transform.Compose(from, turn, Vector3.One), () => Lathe(Vector3.Zero, profile, finish, sides));
+    }
+
+    /// <summary>
+    /// A kerb, a path or a rail: a profile of (leftwards, height), from left to right, drawn along a line in x and z.
+    /// It casts no shadow.
+    /// </summary>
+    public MeshBuilder Sweep(IReadOnlyList<Vector2> path, IReadOnlyList<Vector2> profile, Finish finish)
+    {
+        _mesh.Add(Primitives.Sweep(path, profile), finish, _place);
+        return this;
+    }
+
+    /// <summary>A level area in x and z, whose whole outline can be seen from its middle. It casts no shadow.</summary>
+    public MeshBuilder Patch(IReadOnlyList<Vector2> outline, float height, Finish finish)
+    {
+        _mesh.Add(Primitives.Patch(outline, height), finish, _place);
+        return this;
+    }
+
     /// <summary>Merges a finished mesh. With a paint, its painted parts keep that colour for good.</summary>
     public MeshBuilder Add(Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1, Color? paint = null)
     {
@@ -83,14 +108,8 @@ public sealed class MeshBuilder
     /// <summary>Builds some parts moved and turned by Euler angles.</summary>
     public MeshBuilder At(Vector3 position, Vector3 degrees, Action parts) => At(position, degrees, Vector3.One, parts);
 
-    public MeshBuilder At(Vector3 position, Vector3 degrees, Vector3 scale, Action parts)
-    {
-        var outer = _place;
-        _place = Transform.Compose(position, Quaternion.Euler(degrees), scale) * outer;
-        parts();
-        _place = outer;
-        return this;
-    }
+    public MeshBuilder At(Vector3 position, Vector3 degrees, Vector3 scale, Action parts) =>
+        Within(Transform.Compose(position, Quaternion.Euler(degrees), scale), parts);
 
     /// <summary>Builds some parts twice: as they are, and mirrored in x.</summary>
     public MeshBuilder BothSides(Action parts)
@@ -110,6 +129,15 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build() => _mesh.ToMesh(_standIn.IsEmpty ? null : _standIn.ToMesh());
+
+    private MeshBuilder Within(in Matrix4x4 place, Action parts)
+    {
+        var outer = _place;
+        _place = place * outer;
+        parts();
+        _place = outer;
+        return this;
+    }
 
     private bool Casts(Vector3 size) => _castsShadow && Math.Max(size.X, Math.Max(size.Y, size.Z)) >= SmallestCaster;
 }

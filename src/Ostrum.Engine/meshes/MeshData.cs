@@ -24,6 +24,9 @@ internal sealed class MeshData
         for (var corner = 0; corner < (rings.Length - 1) * around; corner++)
         {
             var (here, next) = (first + corner, first + corner - corner % around + (corner + 1) % around);
+            if (shell.IsOpen && next < here)
+                continue;
+
             AddTriangle(here, next, next + around);
             AddTriangle(here, next + around, here + around);
         }

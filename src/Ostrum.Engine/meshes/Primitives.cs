@@ -2,9 +2,13 @@ namespace Ostrum.Engine;
 
 /// <summary>A grid of points with smooth normals, closed around each ring, before it has a colour or a place.</summary>
 /// <param name="Caps">Whether the first and the last ring are flat faces to be filled in.</param>
-internal sealed record Shell((Vector3 Position, Vector3 Normal)[][] Rings, bool Caps);
+internal sealed record Shell((Vector3 Position, Vector3 Normal)[][] Rings, bool Caps)
+{
+    /// <summary>The rings' ends are not joined.</summary>
+    public bool IsOpen { get; init; }
+}
 
-/// <summary>The two shapes that make nearly everything. Both stand on the y axis.</summary>
+/// <summary>The few shapes that make everything, y up.</summary>
 internal static class Primitives
 {
     /// <summary>A box around the origin: a sphere cut into eighths and pulled apart.</summary>
@@ -45,9 +49,8 @@ internal static class Primitives
         for (var ring = 0; ring < profile.Count; ring++)
         {
             var point = profile[ring];
-            var (below, above) = (profile[Math.Max(0, ring - 1)], profile[Math.Min(profile.Count - 1, ring + 1)]);
-            var tangent = (point - below).Normalized() + (above - point).Normalized();
-            var outward = point.X == 0 ? new Vector2(0, ring == 0 ? -1 : 1) : new Vector2(tangent.Y, -tangent.X).Normalized();
+            var tangent = Tangent(profile, ring);
+            var outward = point.X == 0 ? new Vector2(0, ring == 0 ? -1 : 1) : new Vector2(tangent.Y, -tangent.X);
             rings[ring] = new (Vector3, Vector3)[sides];
             for (var side = 0; side < sides; side++)
             {
@@ -59,6 +62,42 @@ internal static class Primitives
         }
 
         return new Shell(rings, Caps: false);
+    }
+
+    /// <summary>A profile of (leftwards, height), from left to right over the top, drawn along a path in x and z.</summary>
+    public static Shell Sweep(IReadOnlyList<Vector2> path, IReadOnlyList<Vector2> profile)
+    {
+        var rings = new (Vector3, Vector3)[profile.Count][];
+        for (var ring = 0; ring < profile.Count; ring++)
+        {
+            var across = Tangent(profile, ring);
+            rings[ring] = new (Vector3, Vector3)[path.Count];
+            for (var step = 0; step < path.Count; step++)
+            {
+                var heading = Tangent(path, step);
+                var left = new Vector3(-heading.Y, 0, heading.X);
+                rings[ring][step] = (
+                    new Vector3(path[step].X, profile[ring].Y, path[step].Y) + left * profile[ring].X,
+                    left * across.Y - Vector3.UnitY * across.X);
+            }
+        }
+
+        return new Shell(rings, Caps: false) { IsOpen = true };
+    }
+
+    /// <summary>A level area whose whole outline can be seen from its middle.</summary>
+    public static Shell Patch(IReadOnlyList<Vector2> outline, float height)
+    {
+        var middle = outline.Aggregate(Vector2.Add) / outline.Count;
+        return new Shell([[.. outline.Select(_ => Level(middle))], [.. outline.Select(Level)]], Caps: false);
+
+        (Vector3, Vector3) Level(Vector2 point) => (new Vector3(point.X, height, point.Y), Vector3.UnitY);
+    }
+
+    private static Vector2 Tangent(IReadOnlyList<Vector2> line, int index)
+    {
+        var (before, after) = (line[Math.Max(0, index - 1)], line[Math.Min(line.Count - 1, index + 1)]);
+        return ((line[index] - before).Normalized() + (after - line[index]).Normalized()).Normalized();
     }
 
     private static (Vector3, Vector3) Tapered(Vector2 plan, float y, Vector3 normal, float height, Vector2 taper)

@@ -6,7 +6,10 @@ public sealed class GameFeatures : Feature
     public GameFeatures(Contexts contexts)
     {
         Add(new InitializationFeature(contexts));
+        Add(new CameraFeature(contexts));
         Add(new LevelFeature(contexts));
+        Add(new LightingFeature(contexts));
+        Add(new PhysicsFeature(contexts));
         Add(new SkinFeature(contexts));
         Add(new CarFeature(contexts));
         Add(new HintFeature(contexts));

@@ -36,12 +36,14 @@ public static class LevelEntities
     private static void BuildRoad(GameEntity entity)
     {
         entity.isRoad = true;
+        entity.AddAsset("RoadView");
     }
 
     private static void BuildWalls(GameEntity entity, HashSet<Vector2Int> cells)
     {
         entity.isWall = true;
         entity.AddHitBox(cells);
+        entity.AddAsset("WallView");
     }
 
     private static void BuildObstacle(GameEntity entity, ObstacleData obstacle)

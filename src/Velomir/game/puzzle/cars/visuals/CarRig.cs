@@ -14,10 +14,10 @@ public static class CarRig
     public static SceneObject Model(Mesh body, Mesh wheels, float roof, bool colorize = true) =>
         new SceneObject("Model") { Layer = Layer }
             .Add(
-                Standing("Body", body).Get(out MeshRenderer paintwork),
-                Standing("Wheels", wheels).Keep(out var axles),
+                Models.OnBoard("Body", body).Get(out MeshRenderer paintwork),
+                Models.OnBoard("Wheels", wheels).Keep(out var axles),
                 new SceneObject("Arm").Placed(0.8f, -0.3f, -0.7f * roof).Keep(out var arm).Add(
-                    Standing("Fist", Assets.Require<Mesh>(cache: true, "Driver Arm"))),
+                    Models.OnBoard("Fist", Assets.Require<Mesh>(cache: true, "Driver Arm"))),
                 Emojis.InWorld(width: 2.3f, out var face).Placed(0, 0, -roof - 0.4f).Keep(out var emoji),
                 new SceneObject("Sparks").With(new ParticleSystem(Sparks()) { IsOnTop = true }, out var sparks))
             .With(new BoxCollider(), out var collider)
@@ -46,10 +46,6 @@ public static class CarRig
             .Cylinder(new Vector3(0.58f, 0.2f, 0), 0.15f, 0.7f, Skin, sides: 8)
             .Ball(new Vector3(0.58f, 1, 0), 0.29f, Skin, sides: 8)).Build();
     }
-
-    /// <summary>An object that stands a y-up mesh on the board.</summary>
-    public static SceneObject Standing(string name, Mesh mesh) =>
-        new SceneObject(name).Turned(-90, 0, 0).With(new MeshRenderer(mesh));
 
     private static ParticleSettings Sparks() => new()
     {

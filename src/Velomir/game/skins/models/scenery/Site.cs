@@ -1,0 +1,96 @@
+namespace Velomir;
+
+/// <summary>
+/// The land round one lot while its scenery is laid out. Places are the board's x and y: +x is up the screen and +y to the
+/// left. It keeps things off the road and each other, and leaves out what the camera will not see.
+/// </summary>
+public sealed class Site
+{
+    /// <summary>The yaw that turns a model's front to the camera.</summary>
+    public const float Facing = 90;
+
+    private readonly List<Rect> _taken = [];
+    private readonly Matrix4x4 _toScreen;
+
+    public Site(Bounds lot, Viewpoint viewpoint)
+    {
+        Ring = lot.ToRect().Grown(new Vector2(RoadView.RoadWidth));
+        Road = DrivePathHelper.GetRoundedPath(lot);
+        Avenue = Rect.FromCorners(new(Ring.Max.X, Ring.Max.Y - 2 * RoadView.RoadWidth), new(Road[^1].X, Ring.Max.Y));
+        Random = new RandomService((int)(lot.Size.X * 100 + lot.Size.Y));
+        _toScreen = viewpoint.ViewProjection(Screen.Aspect);
+        _taken.AddRange(Ring, Avenue);
+    }
+
+    public MeshBuilder Model { get; } = new();
+
+    /// <summary>The outer edge of the ring road.</summary>
+    public Rect Ring { get; }
+
+    /// <summary>The two lanes that lead to the ring and away from it.</summary>
+    public Rect Avenue { get; }
+
+    /// <summary>The road's centre line. Its left is the outside.</summary>
+    public Vector2[] Road { get; }
+
+    /// <summary>Lots of one size get the same scenery, so that nothing jumps at a restart.</summary>
+    public RandomService Random { get; }
+
+    public void Reserve(Rect area) => _taken.Add(area);
+
+    /// <summary>Whether something of that radius would show, with its top leaning into the picture if need be.</summary>
+    public bool Shows(Vector2 place, float radius)
+    {
+        var clip = Vector4.Transform(new Vector3(place, -radius), _toScreen);
+        var margin = 1.6f * radius * new Vector2(_toScreen.Y.AsVector2().Length() / Screen.Aspect * 0.6f);
+        return Math.Abs(clip.X) < clip.W + margin.X && Math.Abs(clip.Y) < clip.W + margin.Y;
+    }
+
+    /// <summary>Stands a model at a place, whatever else is there.</summary>
+    public void Stand(Mesh mesh, Vector2 place, float yaw = Facing, float scale = 1, Color? paint = null)
+    {
+        if (Shows(place, 3 * scale))
+            Model.Add(mesh, new Vector3(place.X, 0, place.Y), yaw, scale, paint);
+    }
+
+    /// <summary>Stands a model where there is room for it, and keeps that room.</summary>
+    public bool Put(Mesh mesh, Vector2 place, float radius, float yaw = Facing, float scale = 1, Color? paint = null)
+    {
+        var room = Rect.Around(place, new Vector2(2 * radius));
+        if (!Shows(place, radius) || _taken.Exists(area => area.Intersect(room) is { Width: > 0, Height: > 0 }))
+            return false;
+
+        Reserve(room);
+        Model.Add(mesh, new Vector3(place.X, 0, place.Y), yaw, scale, paint);
+        return true;
+    }
+
+    /// <summary>Tries one of the models in every square of a grid over all the land.</summary>
+    public void Scatter(Mesh[] meshes, float radius, float spacing, Interval scale)
+    {
+        var land = Ring.Grown(new Vector2(Ring.Width + Ring.Height));
+        for (var x = land.Min.X; x < land.Max.X; x += spacing)
+        {
+            for (var y = land.Min.Y; y < land.Max.Y; y += spacing)
+            {
+                var place = new Vector2(x, y) + Random.Vector2(Vector2.Zero, new Vector2(spacing * 0.7f));
+                var size = Random.Float(scale.Min, scale.Max);
+                Put(Random.Element(meshes), place, radius * size, Random.Float(0, 360), size);
+            }
+        }
+    }
+}
+
+/// <summary>On an environment's lower props: lays the scenery out afresh for each lot, as one mesh.</summary>
+public sealed class Surroundings(Action<Site> layOut) : Behaviour
+{
+    public static SceneObject Of(Action<Site> layOut) => Models.OnBoard("Surroundings", null).With(new Surroundings(layOut));
+
+    public void Fit(Bounds lot, Viewpoint viewpoint)
+    {
+        var site = new Site(lot, viewpoint);
+        layOut(site);
+        Transform.Position = Vector3.Zero;
+        RequireComponent<MeshRenderer>().Mesh = site.Model.Build();
+    }
+}
