@@ -10,7 +10,7 @@ public static class Mascots
         Prop(Star, 210, 290, -40, -22),
         Prop(Star, 130, -215, 150, 14),
         Prop(Star, 130, 215, 150, -14),
-        Prop(Star, 170, 0, 235, 0),
+        Prop(Star, 170, 0, 256, 0),
         Car(Hue.Blue, "happy").With(new Sway(6, 3, 1.5f)));
 
     public static SceneObject Finishing() => Crown(
@@ -23,7 +23,7 @@ public static class Mascots
         Prop("icons/coin", 180, 295, -50, -16),
         Prop("icons/coin", 120, -235, 125, -10),
         Prop("icons/coin", 120, 235, 125, 10),
-        Prop(Star, 170, 0, 235, 0),
+        Prop(Star, 170, 0, 256, 0),
         Car(Hue.Teal, "starry").With(new Sway(6, 3, 1.5f)));
 
     public static SceneObject Stylish() => Crown(
@@ -48,7 +48,7 @@ public static class Mascots
                 Prop(Star, 74, 60, 24, 12),
                 Prop(Star, 56, 160, -8, -25))
             .Size(400, 100)
-            .At(-10, 200)
+            .At(-10, 212)
             .With(new Sway(0, -9, 1.1f)));
 
     public static SceneObject Worried() => Crown(Car(Hue.Red, "worried")
@@ -68,10 +68,11 @@ public static class Mascots
         Car(Hue.Pink, "smitten").With(new Sway(5, 3, 2)));
 
     private static SceneObject Crown(params SceneObject[] parts) =>
-        SceneObject.Ui("Mascot", Effects.Glow(820, Color.Hex(0xFFF3A0).WithA(0.45f))).Size(720, 420).Add(parts);
+        SceneObject.Ui("Mascot", Effects.Glow(820, Color.Hex(0x9CC4FF).WithA(0.6f))).Size(720, 420).Add(parts);
 
     private static SceneObject Car(Hue hue, string face) => Pictures.Stretched(hue.Of("mascot/body"))
         .Size(440, 380)
+        .At(0, 12)
         .Add(Pictures.Stretched("mascot/face-" + face));
 
     // The pace depends on the size, so that neighbours do not swing as one.

@@ -58,6 +58,14 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void A_selection_of_another_type_falls_back_to_the_default()
+    {
+        using var game = TestGame.Create().WithTrails().Run(saved => saved.SetString("Velomir.Skin.Selected.Car", "plain"));
+
+        Assert.True(SkinService.GetSelected<CarSkinData>(SkinType.Car).UnlockedByDefault);
+    }
+
+    [Fact]
     public void An_unlock_time_is_fixed_at_the_first_start_and_a_damaged_one_is_long_past()
     {
         using var game = TestGame.Create().WithTrails(("hour", Time, 3600), ("huge", Time, 60), ("minus", Time, 60)).Run(saved =>

@@ -7,7 +7,7 @@ public static class LevelEndTemplates
         new LevelCompletePopupView(),
         Mascots.Finishing(),
         Localization.KeyLevelCompleteText,
-        StreetPictures.Parade(Hue.Gold, Hue.Blue, Hue.Pink));
+        StreetPictures.Parade(Hue.Gold, Hue.Blue, Hue.Pink, Hue.Orange));
 
     [Asset("Velomir LevelCompletePopup")]
     public static SceneObject CompleteWithCurrency() => Won(
@@ -18,7 +18,7 @@ public static class LevelEndTemplates
 
     public static SceneObject CompleteWithSkin()
     {
-        var row = Row(StreetPictures.Parade(Hue.Pink, Hue.Purple, Hue.Green), out var layout);
+        var row = Row(StreetPictures.Parade(Hue.Pink, Hue.Purple, Hue.Green, Hue.Teal), out var layout);
         return Won(new LevelCompleteSkinPopupView { HorizontalLayoutGroup = layout }, Mascots.Stylish(), null, row);
     }
 
@@ -75,7 +75,7 @@ public static class LevelEndTemplates
         SceneObject picture,
         params SceneObject[] buttons)
     {
-        var footer = SceneObject.Ui("Footer", SceneObject.Ui("Buttons", buttons).Size(0, 0).At(0, -66)).High(0);
+        var footer = SceneObject.Ui("Footer", SceneObject.Ui("Buttons", buttons).Size(0, 0).At(0, -76)).High(0);
         view.Emoji = mascot.GetOrAddComponent<CanvasGroup>();
         view.Title = ribbon.GetComponentsInChildren<UiLabel>().Single();
         view.Subtitle = subtitle?.GetComponentsInChildren<UiLabel>().Single();

@@ -6,13 +6,14 @@ public static class StreetPictures
     private const float Width = 660;
     private const float Height = 420;
 
-    /// <summary>Cars of these colours drive through the town, round and round.</summary>
+    /// <summary>Cars drive through the town in an endless line. It takes four colours or more to hide the seam.</summary>
     public static SceneObject Parade(params Hue[] hues)
     {
         const float gap = 330;
         return Street(hues.Select((hue, place) => SceneObject.Ui("Traffic",
                 Pictures.Icon("street/puff", 100).At(-160, -44).With(new Sway(3, 0, 0.7f)),
                 Car(hue).With(new Sway(2, 1, 0.6f + place * 0.07f)))
+            .Add(place % 2 == 1 ? [Emojis.Success(92).At(-14, 114)] : [])
             .Size(gap, 170)
             .At((place - (hues.Length - 1) / 2f) * gap, -92)
             .With(new Drift(130, (hues.Length - 1) * gap))));
@@ -23,6 +24,7 @@ public static class StreetPictures
         Pictures.Stretched("street/crossing"),
         Pictures.Icon("street/puff", 130).At(-270, -130).With(new Sway(3, 0, 1.4f)),
         Car(hue).Scaled(1.1f).At(-112, -76).Turned(0, 0, -6).With(new Sway(0, 1, 0.4f)),
+        Emojis.Fail(96).At(-136, 58),
         SceneObject.Ui("Granny",
                 Pictures.Stretched("street/cane").Size(130, 190).Pivot(new Vector2(0.86f, 0.1f)).At(-4, -16)
                     .With(new Sway(0, 13, 0.5f)),

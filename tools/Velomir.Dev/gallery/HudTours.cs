@@ -1,0 +1,17 @@
+namespace Velomir.Dev;
+
+public static class HudTours
+{
+    [Tour]
+    public static void Hud(Gallery gallery)
+    {
+        var game = gallery.Game;
+        gallery.Start();
+        LevelService.StartLevel(6);
+        gallery.Shot("hud-first-attempt");
+        game.Tap("RestartButton");
+        gallery.Shot("hud-second-attempt");
+        game.Tap("HintButton");
+        gallery.Shot("hud-hint", after: 3);
+    }
+}
