@@ -5,6 +5,7 @@ public sealed class GameFeatures : Feature
 {
     public GameFeatures(Contexts contexts)
     {
+        Add(new TutorialUserDataSystem(contexts));
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
         Add(new LevelFeature(contexts));
@@ -12,6 +13,9 @@ public sealed class GameFeatures : Feature
         Add(new PhysicsFeature(contexts));
         Add(new SkinFeature(contexts));
         Add(new CarFeature(contexts));
+        Add(new ObstacleFeature(contexts));
+        Add(new IdleInitializeButtonBlockersSystem(contexts));
+        Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
     }
 }

@@ -30,6 +30,7 @@ public static class LevelEntities
         entity.AddOrientation(car.Orientation);
         entity.AddHitBox(car.Cells);
         entity.AddHintId(hintId);
+        entity.AddAsset("CarView");
         entity.AddBounds(car.Bounds);
     }
 
@@ -52,5 +53,6 @@ public static class LevelEntities
         entity.AddObstacleStartPosition(obstacle.Path[0]);
         entity.AddObstaclePath(obstacle.Path);
         entity.AddHitBox([obstacle.Path[0]]);
+        entity.AddAsset("MovingObstacleView");
     }
 }

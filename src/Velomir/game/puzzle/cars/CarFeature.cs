@@ -8,8 +8,11 @@ public sealed class CarFeature : Feature
         Add(new CarCollisionSystem(contexts));
         Add(new AllowedTravelSystem(contexts));
         Add(new ReleaseSystem(contexts));
+        Add(new DriveOutCheckSystem(contexts));
         Add(new ValidateMoveSystem(contexts));
+        Add(new DrivePathSystem(contexts));
         Add(new CarCompletionSystem(contexts));
         Add(new CarMovingSystem(contexts));
+        Add(new ChallengeEndBlockerInitSystem(contexts));
     }
 }

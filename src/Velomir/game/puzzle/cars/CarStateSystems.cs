@@ -17,10 +17,12 @@ public sealed class CarCompletionSystem(Contexts contexts) : ReactiveSystem<Game
     }
 }
 
-public sealed class CarMovingSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class CarMovingSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     private readonly Group<GameEntity> _driving =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CarId, GameMatcher.Move).NoneOf(GameMatcher.CarComplete));
+
+    public void Initialize() => Assets.Instantiate<SceneObject>(cache: false, "Car Audio Source");
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Move.Added() | GameMatcher.CarComplete.Added();
 

@@ -73,6 +73,6 @@ public static class DrivePathHelper
     internal static Vector2 MeetingPoint(Vector2 point, int side, Vector2[] corners) =>
         side % 2 == 0 ? point with { X = corners[side].X } : point with { Y = corners[side].Y };
 
-    /// <summary>Cars are parked with their noses down or left, so up and right is backwards.</summary>
-    internal static bool IsTailFirst(Vector2Int direction) => direction is { X: >= 0, Y: >= 0 };
+    /// <summary>Cars are parked with their noses down or left, so what is forward on the grid is backwards for them.</summary>
+    internal static bool IsTailFirst(Vector2Int direction) => direction.IsForward;
 }

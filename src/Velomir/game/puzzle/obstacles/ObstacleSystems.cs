@@ -47,8 +47,7 @@ public sealed class TimerSystem(Contexts contexts) : IExecuteSystem
 /// <summary>Takes each step that is due, or tries it again later if its cell is taken.</summary>
 public sealed class MovingObstacleMoveSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    private readonly Group<GameEntity> _blockers =
-        contexts.game.GetGroup(GameMatcher.HitBox.NoneOf(GameMatcher.Move, GameMatcher.Destroyed));
+    private readonly Group<GameEntity> _blockers = contexts.game.GetBlockers();
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Timer.Removed();
 

@@ -1,0 +1,72 @@
+namespace Velomir.Tests;
+
+public sealed class TutorialTests
+{
+    // Only b is free, downwards; a can leave to the right after it.
+    private const string Pair = """
+        ########
+        #aaa.bb.
+        #aaa.bb.
+        #....bb#
+        #####..#
+        """;
+
+    [Fact]
+    public void The_hand_drags_a_free_car_over_and_over_moves_on_to_the_next_and_goes_with_the_last()
+    {
+        using var game = TestGame.Start(Pair);
+        var hand = game.Get<TutorialView>("Hand").Hand;
+
+        game.Until(() => hand.Transform.Position.XY() == new Vector2(5.5f, 0.5f), "the hand has dragged");
+        game.Until(() => hand.Transform.Position.XY() == new Vector2(5.5f, 2) && hand.Color.A == 1, "it begins again");
+        game.Swipe('b', Vector2Int.Down);
+        game.Until(() => hand.Transform.Position.XY() == new Vector2(3.5f, 2.5f), "it has dragged the other car");
+        game.Swipe('a', Vector2Int.Right);
+        game.Until(() => !hand.SceneObject.ActiveSelf, "it has gone");
+
+        Assert.False(game.Contexts.game.isTutorialComplete);
+    }
+
+    [Fact]
+    public void The_first_level_after_the_tutorial_completes_it_once_and_for_good()
+    {
+        using var game = TestGame.Create().WithLevels(Pair, Pair).Configure("Velomir GameConfig", "TutorialLevels", 1).Run();
+
+        LevelService.StartNextLevel();
+        game.Wait(0.3f);
+        Assert.False(game.Shows("Hand"));
+        Assert.Single(game.Tracked, "TrackTutorialComplete : 2");
+
+        game.Run();
+        Assert.Equal(1, Runtime.Preferences.GetInt("Tutorial.Complete"));
+        Assert.DoesNotContain("TrackTutorialComplete : 2", game.Tracked);
+    }
+
+    [Fact]
+    public void The_mark_of_an_earlier_version_is_taken_over()
+    {
+        using var game = TestGame.Start(Pair, saved => saved.SetInt("TutorialComplete", 1));
+
+        Assert.True(game.Contexts.game.isTutorialComplete);
+        Assert.False(Runtime.Preferences.HasKey("TutorialComplete"));
+    }
+
+    [Fact]
+    public void The_hand_finishes_showing_a_hint_although_every_step_of_an_obstacle_renews_it()
+    {
+        using var game = TestGame.Create().Configure("Velomir GameConfig", "TutorialLevels", 0).WithLevels("""
+            #########
+            .aaa.**.#
+            .aaa....#
+            #########
+            """).Run();
+        Assert.False(game.Shows("Hand"));
+
+        LevelAttempt.RestartWithHint();
+        var hand = game.Until("Hand").Transform;
+
+        game.Until(() => hand.Position.XY() == new Vector2(1, 1.5f), "the hand has dragged");
+        game.Swipe('a', Vector2Int.Left);
+        game.Until(() => !game.Shows("Hand"), "it has gone");
+    }
+}
