@@ -21,15 +21,21 @@ public partial class GameDriver
 
     public void Swipe(char letter, Vector2Int direction) => Swipe(Car(letter), direction);
 
-    /// <summary>Waits until a press on the car would reach it, and drags it the way that the direction runs on the screen.</summary>
-    /// <param name="direction">On the board.</param>
+    /// <summary>Drags the car the way that a direction of the board runs on the screen.</summary>
     public void Swipe(GameEntity car, Vector2Int direction)
     {
-        Until(() => car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject),
-            "the car takes presses");
-        var from = OnScreen(car.bounds.Value.Center);
+        var from = Grip(car);
         var heading = Vector2.Normalize(OnScreen(car.bounds.Value.Center + direction) - from);
         Drag(from, from + heading * SwipeLength);
+    }
+
+    /// <summary>Waits until a press on the middle of the car would reach it, and gives that point of the screen.</summary>
+    public Vector2 Grip(GameEntity car)
+    {
+        Until(
+            () => car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject),
+            "the car takes presses");
+        return OnScreen(car.bounds.Value.Center);
     }
 
     private static Vector2 OnScreen(Vector2 cell) => Runtime.Stage.MainCamera!.WorldToScreenPoint(new Vector3(cell, GripHeight));
