@@ -94,9 +94,12 @@ internal static class Primitives
         (Vector3, Vector3) Level(Vector2 point) => (new Vector3(point.X, height, point.Y), Vector3.UnitY);
     }
 
+    // A line that ends where it began is a loop, and has no seam.
     private static Vector2 Tangent(IReadOnlyList<Vector2> line, int index)
     {
         var (before, after) = (line[Math.Max(0, index - 1)], line[Math.Min(line.Count - 1, index + 1)]);
+        if ((index == 0 || index == line.Count - 1) && Vector2.Distance(line[0], line[^1]) < 1e-4f)
+            (before, after) = (line[^2], line[1]);
         return ((line[index] - before).Normalized() + (after - line[index]).Normalized()).Normalized();
     }
 

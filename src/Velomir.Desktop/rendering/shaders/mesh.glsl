@@ -41,7 +41,7 @@ uniform vec4 uShadowU;
 uniform vec4 uShadowV;
 uniform vec4 uFog; // start, end, density, mode
 
-const vec3 BounceFromBelow = vec3(0.857, 0.746, 0.790);
+const vec3 BounceFromBelow = vec3(1.02, 0.90, 0.88);
 
 vec2 inShadowMap(vec3 point) {
     return vec2(dot(uShadowU, vec4(point, 1.0)), dot(uShadowV, vec4(point, 1.0)));
@@ -56,7 +56,7 @@ void main() {
     float opacity = aColor.a * uPaint.a;
 
     // Sides darken towards the ground; the ground itself does not.
-    float nearGround = 1.0 - 0.2 * (1.0 - smoothstep(0.0, 0.9, abs(height))) * (1.0 - max(upward, 0.0));
+    float nearGround = 1.0 - 0.16 * (1.0 - smoothstep(0.0, 0.9, abs(height))) * (1.0 - max(upward, 0.0));
     vec3 sky = uAmbient.rgb * mix(BounceFromBelow, vec3(1.0), 0.5 + 0.5 * upward) * nearGround;
     vAmbient = vec4(color * mix(sky, vec3(1.08), aSurface.b), 1.0) * opacity;
     vSunlit = color * uSun.rgb * clamp(0.8 * dot(normal, uToSun) + 0.28, 0.0, 1.0) * (1.0 - aSurface.b) * opacity;
@@ -70,7 +70,7 @@ void main() {
 #endif
 #ifdef SHADOWED
     // Looked up a little outside the surface, so that a thing does not shade its own sunny side.
-    vec3 outside = world.xyz + normal * 0.2 * (1.0 - abs(upward));
+    vec3 outside = world.xyz + normal * 0.45 * (1.0 - abs(upward));
     vShadow = inShadowMap(outside - uToSun * height / max(dot(uToSun, uGround.xyz), 0.1));
     vHeight = height;
 #endif
@@ -89,8 +89,8 @@ uniform float uShadowCeiling;
 uniform vec4 uFogColor;
 out vec4 oColor;
 
-const vec3 ShadeTint = vec3(0.90, 0.93, 1.03);
-const vec3 ContactTint = vec3(0.66, 0.68, 0.82);
+const vec3 ShadeTint = vec3(0.93, 1.0, 1.16);
+const vec3 ContactTint = vec3(0.56, 0.59, 0.74);
 
 void main() {
     vec3 ambient = vAmbient.rgb;
@@ -100,7 +100,7 @@ void main() {
     float casterHeight = map.g / max(map.r, 0.02) * uShadowCeiling;
 
     // The ground takes every shadow. Higher up, only a caster well above a point shades it.
-    float lifted = smoothstep(0.15, 0.5, vHeight);
+    float lifted = smoothstep(0.06, 0.3, vHeight);
     float shade = map.r * mix(1.0, smoothstep(0.75, 1.5, casterHeight - vHeight), lifted) * step(-0.6, vHeight);
     sun = 1.0 - shade;
     ambient *= mix(vec3(1.0), ShadeTint, shade) * mix(vec3(1.0), ContactTint, map.b * (1.0 - lifted) * step(-0.6, vHeight));

@@ -53,7 +53,7 @@ public static class LightingTemplates
     public static SceneObject Sun()
     {
         var sun = new SceneObject("Sun").With(new DirectionalLight()).With(new EngineView());
-        sun.Transform.LookAt(new Vector3(0.02f, -0.56f, 0.83f), Vector3.UnitX);
+        sun.Transform.LookAt(new Vector3(0.2f, -0.52f, 0.83f), Vector3.UnitX);
         return sun;
     }
 }

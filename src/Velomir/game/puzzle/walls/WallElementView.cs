@@ -40,7 +40,12 @@ public sealed class WallElementView : Behaviour
     }
 
     /// <summary>For the last cell of a run of wall: posts make the gaps between the runs easy to see.</summary>
-    public void EndInPost() => PostTemplate.Instantiate(_look.Transform);
+    public void EndInPost()
+    {
+        _look.Destroy();
+        _look = PostTemplate.Instantiate(VisualParent);
+        _look.Transform.Rotation = Quaternion.Euler(-90, 0, 0);
+    }
 
     /// <summary>Tips over and back at the moment when a car that slides by <paramref name="value"/> arrives.</summary>
     public void BumpAnimation(Vector2Int value, Action onImpact)

@@ -9,6 +9,8 @@ public sealed class WallView : EngineView, IHitBoxListener, IBumpedListener
 
     public required Template WallElementTemplate { get; init; }
 
+    public required MeshRenderer Gates { get; init; }
+
     private IVelomirConfig Config => Contexts.config.velomir;
 
     public override void Link(Contexts contexts, GameEntity entity)
@@ -21,6 +23,7 @@ public sealed class WallView : EngineView, IHitBoxListener, IBumpedListener
     public void OnHitBox(GameEntity entity, HashSet<Vector2Int> value)
     {
         var (min, max) = (Contexts.game.levelMinMax.Min, Contexts.game.levelMinMax.Max);
+        Gates.Mesh = GateMarks.Build(new RectInt(min, max - min), value);
         foreach (var cell in value)
         {
             var isInSideColumn = cell.X == min.X || cell.X == max.X;

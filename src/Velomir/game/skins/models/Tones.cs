@@ -24,7 +24,7 @@ public static class Tones
     public static readonly Color Skin = Color.Hex(0xFFCBA4);
     public static readonly Color Sand = Color.Hex(0xF3DDB4);
     public static readonly Color Asphalt = Color.Hex(0x5B6490);
-    public static readonly Color Tarmac = Color.Hex(0xA3AAD6);
+    public static readonly Color Tarmac = Color.Hex(0x9CA4D0);
     public static readonly Color Grass = Color.Hex(0x84D34F);
 
     /// <summary>Takes the colour of its car, or the one given where its mesh is merged into another.</summary>

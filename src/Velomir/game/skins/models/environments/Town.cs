@@ -10,7 +10,7 @@ public static class Town
 
     private static readonly Mesh[] Shops = [Buildings.Bakery, Buildings.Grocer, Buildings.Parlour, Buildings.Grocer];
     private static readonly Mesh[] Houses = [Buildings.Cottage, Buildings.Villa];
-    private static readonly Mesh[] Trees = [Plants.Oak, Plants.Oak, Plants.Apple, Plants.Cherry, Plants.Maple, Plants.Fir, Plants.Fir];
+    private static readonly Mesh[] Trees = [Plants.Oak, Plants.Cherry, Plants.Fir, Plants.Maple, Plants.Apple];
     private static readonly Color[] Roofs = [Blue, Color.Hex(0xFF6660), Teal, Yellow, Purple, Orange];
 
     private static readonly Mesh Exit = Landscaping.ExitLane(Asphalt)
@@ -41,13 +41,15 @@ public static class Town
     private static void LayOut(Site site)
     {
         site.Kerb(Cream, Sand, Footway);
+        site.Model.Dashes(site.Road, White);
+        site.MiddleBays(Color.Lerp(Tarmac, White, 0.62f));
         site.Pave(new Rect(site.Ring.Max.X + 0.5f, site.Ring.Max.Y, 4.4f, 3.3f), Sand, Sand.Shade(0.96f));
         Parade(site);
         Homes(site);
         Park(site);
-        site.Scatter(Trees, radius: 1.3f, spacing: 4.1f, new Interval(0.85f, 1.2f));
-        site.Scatter([.. Plants.Bushes, StreetProps.Rocks], radius: 0.7f, spacing: 3.7f, new Interval(0.8f, 1.15f));
-        site.Scatter(Plants.Flowers, radius: 0.45f, spacing: 2.9f, new Interval(0.9f, 1.3f));
+        site.Scatter(Trees, radius: 1.3f, spacing: 4.3f, new Interval(0.85f, 1.2f));
+        site.Scatter([.. Plants.Bushes, StreetProps.Rocks], radius: 0.7f, spacing: 4.6f, new Interval(0.8f, 1.15f));
+        site.Scatter(Plants.Flowers, radius: 0.45f, spacing: 3.6f, new Interval(0.9f, 1.3f));
     }
 
     private static void Parade(Site site)
@@ -69,7 +71,7 @@ public static class Town
         for (var house = 0; house < 8; house++)
         {
             var (row, column) = Math.DivRem(house, 2);
-            Home(site, new(site.Ring.Max.X + 1 + row * 8.5f - column * 4, site.Ring.Max.Y + 6.4f + column * 6.4f), house + 1);
+            Home(site, new(site.Ring.Max.X + 1 + row * 8.5f - column * 4, site.Ring.Max.Y + 7.2f + column * 6.6f), house + 1);
             Home(site, new(site.Ring.Max.X + 14.5f + row * 8.5f, site.Avenue.Min.Y - 4.4f - column * 7), house + 4);
         }
     }
@@ -81,7 +83,8 @@ public static class Town
 
         for (var stone = 0; stone < 3; stone++)
             site.Model.Patch(Outlines.Oval(place - new Vector2(2.3f + stone * 0.7f, 0.85f), new(0.27f, 0.42f), steps: 10), -0.03f, Sand);
-        site.Stand(Plants.Bushes[number % Plants.Bushes.Length], place + new Vector2(-2.3f, 1), yaw: 0, scale: 0.8f);
+        site.Stand(Plants.Bushes[number % Plants.Bushes.Length], place + new Vector2(-2.2f, 1), yaw: 0, scale: 0.7f);
+        site.Stand(ParkProps.Fence, place + new Vector2(-3.5f, 0.9f));
         site.Reserve(Rect.Around(place - new Vector2(3, 0), new Vector2(3, 4)));
     }
 
@@ -98,8 +101,12 @@ public static class Town
         foreach (var pad in (Vector2[])[new(0.45f, -0.55f), new(-0.4f, 0.55f), new(-0.2f, 0.68f)])
             site.Model.Patch(Outlines.Oval(pond + pad * radii, new Vector2(0.28f), steps: 9), 0, Green);
 
-        site.Put(StreetProps.Parasol, pond + new Vector2(0, -radii.Y - 2.6f), radius: 1.2f, paint: Red);
-        site.Put(StreetProps.Parasol, pond + new Vector2(-1.4f, -radii.Y - 5.2f), radius: 1.2f, paint: Blue);
+        var (lawn, side) = (pond - new Vector2(0, radii.Y), new Vector2(site.Ring.Min.X, site.Ring.Min.Y - Footway));
+        site.Put(ParkProps.FlowerBed, lawn + new Vector2(0.5f, -2.4f), radius: 1.5f, paint: Pink);
+        site.Put(ParkProps.Picnic, pond + new Vector2(-radii.X - 2.3f, 0.5f), radius: 1.4f, yaw: 70, paint: Red);
+        site.Put(StreetProps.Parasol, lawn + new Vector2(-0.2f, -5.6f), radius: 1.2f, paint: Blue);
+        site.Put(ParkProps.Playground, side + new Vector2(1.5f, -3), radius: 2.6f);
+        site.Put(ParkProps.FlowerBed, new(site.Ring.Center.X + 3, site.Ring.Max.Y + Footway + 1.9f), radius: 1.5f, paint: Red);
     }
 
     private static Mesh Vignette() => new MeshBuilder()

@@ -7,8 +7,9 @@ public static class BuildingParts
 {
     extension(MeshBuilder building)
     {
+        /// <summary>They glow a little, or pale plaster would turn grey on the side away from the sun.</summary>
         public MeshBuilder Walls(Vector3 size, Color color) => building
-            .Box(new(0, size.Y / 2 - 0.1f, 0), size + new Vector3(0, 0.2f, 0), 0.16f, Finish.Gradient(color.Shade(0.94f), color));
+            .Box(new(0, size.Y / 2 - 0.1f, 0), size + new Vector3(0, 0.2f, 0), 0.16f, new Finish(color) { Glow = 0.42f });
 
         /// <summary>Courses of tiles that step up to a ridge along x.</summary>
         /// <param name="ridge">The length of the ridge, as a share of the roof's: 1 makes gables.</param>

@@ -35,13 +35,13 @@ public static class Buildings
         .Build();
 
     private static MeshBuilder Shop() => new MeshBuilder()
-        .Walls(ShopSize, Color.Hex(0xFFF1DC))
+        .Walls(ShopSize, Color.Hex(0xFFEBCB))
         .Window(new(-0.7f, 1.1f, -1.6f), new(1.9f, 1.1f), barred: false)
         .Door(1.2f, -1.6f)
         .Awning(new(0, 2.6f, -1.6f), 4.3f);
 
     private static MeshBuilder House(Vector3 size, float ridge) => new MeshBuilder()
-        .Walls(size, Color.Hex(0xFFF6E8))
+        .Walls(size, Color.Hex(0xFFF0D6))
         .Window(new(-0.85f, 1.15f, -size.Z / 2), new(1, 0.85f))
         .Door(0.85f, -size.Z / 2)
         .TiledRoof(size, 1.5f, ridge)

@@ -10,8 +10,9 @@ public static class Landscaping
         /// <summary>A raised kerb and a footway along the whole outside of the road.</summary>
         public void Kerb(Color kerb, Color footway, float width)
         {
-            site.Model.Sweep(site.Road, Outlines.Ridge(RoadEdge + 0.14f, 0.4f, 0.14f), kerb);
-            site.Model.Sweep(site.Road, [new(RoadEdge + width, -0.02f), new(RoadEdge, -0.02f)], footway);
+            var line = WithWideEntry(site.Road);
+            site.Model.Sweep(line, Outlines.Ridge(RoadEdge + 0.14f, 0.4f, 0.14f), kerb);
+            site.Model.Sweep(line, [new(RoadEdge + width, -0.02f), new(RoadEdge, -0.02f)], footway);
             site.Reserve(site.Ring.Grown(new Vector2(width)));
             site.Reserve(site.Avenue.Grown(new Vector2(width)));
 
@@ -53,7 +54,9 @@ public static class Landscaping
     /// <summary>What every exit has, about its own point: asphalt where the lanes part, and a chequered line.</summary>
     public static MeshBuilder ExitLane(Color asphalt)
     {
-        var model = new MeshBuilder().Patch(Outlines.Of(new Rect(-5.5f, -5, 3.6f, 3.6f)), -0.005f, asphalt);
+        var model = new MeshBuilder()
+            .Patch(Outlines.Of(new Rect(-5.5f, -4.5f, 4.1f, 3.1f)), -0.005f, asphalt)
+            .Patch([new(-3.6f, -3.4f), new(-1.4f, -4.5f), new(-2.08f, -4.92f), new(-2.5f, -5.6f)], -0.005f, asphalt);
         for (var square = 0; square < 12; square++)
         {
             var (row, column) = Math.DivRem(square, 6);
@@ -62,5 +65,15 @@ public static class Landscaping
         }
 
         return model;
+    }
+
+    // The entry is the only bend to the left, and so tight that a kerb along its inside would fold over itself.
+    private static Vector2[] WithWideEntry(Vector2[] road)
+    {
+        const int BendPoints = 10;
+        const float Radius = 2.6f;
+        var center = new Vector2(road[BendPoints].X + Radius, road[0].Y - Radius);
+        var bend = Outlines.Oval(center, new Vector2(Radius), steps: 32)[16..25].Reverse();
+        return [road[0], .. bend, .. road[(BendPoints + 1)..]];
     }
 }

@@ -2,13 +2,13 @@ namespace Velomir;
 
 public static class Plants
 {
-    public static readonly Finish Leaves = Finish.Gradient(Color.Hex(0x23993F), Color.Hex(0x7EDB45));
+    public static readonly Finish Leaves = Finish.Gradient(Color.Hex(0x23A047), Color.Hex(0x6FD648));
 
     public static readonly Mesh Oak = Tree(Leaves);
     public static readonly Mesh Apple = Tree(Leaves, fruit: Tones.Red);
     public static readonly Mesh Cherry = Tree(Finish.Gradient(Color.Hex(0xF06FB0), Color.Hex(0xFFC4E1)));
     public static readonly Mesh Maple = Tree(Finish.Gradient(Color.Hex(0xF58220), Color.Hex(0xFFCF45)));
-    public static readonly Mesh Fir = Conifer(Finish.Gradient(Color.Hex(0x128457), Color.Hex(0x4CCB72)));
+    public static readonly Mesh Fir = Conifer(Finish.Gradient(Color.Hex(0x1E9E62), Color.Hex(0x62DB84)));
 
     public static readonly Mesh[] Bushes = [Bush(Leaves, Tones.White), Bush(Leaves, Tones.Pink), Bush(Leaves, Tones.Yellow)];
 

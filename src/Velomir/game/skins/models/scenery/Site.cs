@@ -65,17 +65,19 @@ public sealed class Site
         return true;
     }
 
-    /// <summary>Tries one of the models in every square of a grid over all the land.</summary>
+    /// <summary>Tries every square of a grid over all the land. The models take turns, so that none of them crowds.</summary>
     public void Scatter(Mesh[] meshes, float radius, float spacing, Interval scale)
     {
         var land = Ring.Grown(new Vector2(Ring.Width + Ring.Height));
+        var placed = 0;
         for (var x = land.Min.X; x < land.Max.X; x += spacing)
         {
             for (var y = land.Min.Y; y < land.Max.Y; y += spacing)
             {
                 var place = new Vector2(x, y) + Random.Vector2(Vector2.Zero, new Vector2(spacing * 0.7f));
                 var size = Random.Float(scale.Min, scale.Max);
-                Put(Random.Element(meshes), place, radius * size, Random.Float(0, 360), size);
+                if (Put(meshes[placed % meshes.Length], place, radius * size, Random.Float(0, 360), size))
+                    placed++;
             }
         }
     }

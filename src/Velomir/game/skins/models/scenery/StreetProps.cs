@@ -16,11 +16,10 @@ public static class StreetProps
         .Add(Plants.Bushes[1], new(0, 0.36f, 0), yaw: 45, scale: 0.56f)
         .Build();
 
-    public static readonly Mesh Hydrant = new MeshBuilder()
-        .Cylinder(Vector3.Zero, 0.42f, 0.14f, Cream)
-        .Lathe(Vector3.Zero, [new(0.26f, 0.1f), new(0.26f, 0.72f), new(0.34f, 0.74f), new(0.22f, 0.96f), new(0, 1.04f)], Shiny(Red))
-        .Ball(new(0, 0.52f, 0), new Vector3(0.14f, 0.14f, 0.44f), White, 7)
-        .Ball(new(0, 1.05f, 0), 0.1f, White, 6)
+    public static readonly Mesh Drum = new MeshBuilder()
+        .Cylinder(Vector3.Zero, 0.42f, 0.86f, Shiny(Post), topRadius: 0.38f, sides: 12)
+        .Lathe(Vector3.Zero, [new(0.425f, 0.3f), new(0.408f, 0.56f)], White)
+        .Lathe(Vector3.Zero, [new(0.25f, 0.87f), new(0, 0.9f)], Cream)
         .Build();
 
     public static readonly Mesh Topiary = new MeshBuilder()
