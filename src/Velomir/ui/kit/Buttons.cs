@@ -39,6 +39,7 @@ public static class Buttons
             .Themed(button = new UiBottomUiButton
             {
                 Frame = parts.Frame,
+                FrameSprites = (parts.Frame.Sprite!, Pictures.Sprite(Hue.Grey.Of("ui/tile"))),
                 Icon = parts.Icon,
                 HitArea = parts.HitArea,
                 Label = label,

@@ -7,6 +7,9 @@ public sealed class UiBottomUiButton : UiPressable<UiBottomUiButton.UiButtonClic
 
     public required UiImage Frame { get; init; }
 
+    /// <summary>Over a busy town, fading alone would not tell a disabled button from an enabled one.</summary>
+    public required (Sprite Enabled, Sprite Disabled) FrameSprites { get; init; }
+
     public required UiImage Icon { get; init; }
 
     public required UiImage HitArea { get; init; }
@@ -35,6 +38,7 @@ public sealed class UiBottomUiButton : UiPressable<UiBottomUiButton.UiButtonClic
 
     private void Apply(float alpha)
     {
+        Frame.Sprite = UiElement.IsEnabledInHierarchy ? FrameSprites.Enabled : FrameSprites.Disabled;
         Frame.Color = Theme.BottomUiButton.BorderColor;
         Icon.Color = Theme.BottomUiButton.IconColor;
         Label.Color = Theme.BottomUiButton.LabelColor;
