@@ -7,7 +7,7 @@ public static class HudTours
     {
         var game = gallery.Game;
         gallery.Start();
-        LevelService.StartLevel(6);
+        LevelService.StartLevel(11);
         gallery.Shot("hud-first-attempt");
         game.Tap("RestartButton");
         gallery.Shot("hud-second-attempt");

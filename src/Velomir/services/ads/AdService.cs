@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>The one way to show an ad. It holds the app's start back until its provider and the advertising id are there.</summary>
+/// <summary>The one way to show an ad. The app's start waits for its provider and for the advertising id.</summary>
 public sealed partial class AdService : IAnyAppInitializedListener, IAnyAppPausedListener, IAnyAppPausedRemovedListener
 {
     private readonly Logger _logger = new(nameof(AdService));

@@ -4,7 +4,7 @@ public class LevelCompletePopupView : LevelEndPopupView
 {
     protected override string TitlesKey => Localization.KeyLevelCompleteTitle;
 
-    /// <summary>The count of completed levels at which a rating is first asked for. The level just won is not yet in it.</summary>
+    /// <summary>The completed levels at which a rating is first asked for, not counting the one just won.</summary>
     protected virtual int FirstRatingCount => Contexts.config.level.RatePopupLevelStart - 1;
 
     protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 1.5f, pressableAt: 1.5f);

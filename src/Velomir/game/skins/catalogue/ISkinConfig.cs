@@ -66,8 +66,8 @@ public sealed partial class TemplateSkinConfig
 {
     partial void Validate(ConfigNode node)
     {
-        node.Require(MinProgress <= MaxProgress, nameof(MinProgress), $"must not exceed {nameof(MaxProgress)}");
+        node.Require(MinProgress <= MaxProgress, nameof(MinProgress), "must not exceed the maximum");
         node.Require(ChestLevelInterval > 0, nameof(ChestLevelInterval), "must be above 0");
-        node.Require(ChestMinCurrency <= ChestMaxCurrency, nameof(ChestMinCurrency), $"must not exceed {nameof(ChestMaxCurrency)}");
+        node.Require(ChestMinCurrency <= ChestMaxCurrency, nameof(ChestMinCurrency), "must not exceed the maximum");
     }
 }

@@ -21,7 +21,7 @@ public sealed class LevelEndPopupTests
     [InlineData("all", 2.1f, "level_all_complete", 1)]
     [InlineData("fail", 2, "level_fail", 0)]
     [InlineData("custom fail", 3.9f, "level_fail", 0)]
-    public void Continue_comes_on_time_and_fires_once_while_its_ad_is_out(string name, float ready, string placement, int completed)
+    public void Continue_comes_on_time_and_is_locked_during_its_ad(string name, float ready, string placement, int completed)
     {
         using var game = WithEagerAds().Run();
         var ads = new ScriptedAds(game);

@@ -37,7 +37,6 @@ public sealed class HudTests
     public void No_button_acts_on_a_level_that_has_ended()
     {
         using var game = OnSecondAttempt(3);
-        game.Wait(1);
         game.Contexts.game.isLevelComplete = true;
         game.Frames();
 
@@ -87,12 +86,8 @@ public sealed class HudTests
         Assert.False(game.Get<UiBottomUiButton>("HintButton").RespondsToInteraction);
     }
 
-    private static TestGame OnSecondAttempt(int level)
-    {
-        var game = TestGame.Create().Configure("Velomir LevelConfig", "MinLevelForBottomUi", 3).RunAt(level);
-        game.Tap("RestartButton");
-        return game;
-    }
+    private static TestGame OnSecondAttempt(int level) =>
+        TestGame.Create().Configure("Velomir LevelConfig", "MinLevelForBottomUi", 3).RunOnRepeatedLevel(level);
 
     private static string ShownButtons(TestGame game)
     {
