@@ -24,6 +24,20 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>Without the triangles that face away from a point, for a mesh that is only ever seen from there.</summary>
+    public Mesh SeenFrom(Vector3 eye)
+    {
+        var kept = new List<int>(Indices.Length);
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0)
+                kept.AddRange(Indices.AsSpan(i, 3));
+        }
+
+        return new Mesh(Vertices, [.. kept]) { StandIn = StandIn };
+    }
+
     /// <summary>A painted, textured surface that faces one way all over.</summary>
     public static Mesh Flat(IEnumerable<Vector3> points, IEnumerable<Vector2> uvs, int[] indices, Vector3 normal) =>
         new(

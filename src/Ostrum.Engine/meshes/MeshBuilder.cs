@@ -42,7 +42,7 @@ public sealed class MeshBuilder
         _mesh.Add(Primitives.Lathe(profile, sides), finish, place);
         var width = 2 * profile.Max(point => point.X);
         if (Casts(new Vector3(width, profile.Max(point => point.Y) - profile.Min(point => point.Y), 0)))
-            _standIn.Add(Primitives.Lathe([.. profile.Distinct()], Math.Min(sides, 8)), finish, place);
+            _standIn.Add(Primitives.Lathe(Crude(profile), Math.Min(sides, width < 1.6f ? 6 : 8)), finish, place);
         return this;
     }
 
@@ -129,6 +129,13 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build() => _mesh.ToMesh(_standIn.IsEmpty ? null : _standIn.ToMesh());
+
+    /// <summary>The ends of a profile, and the points a third of the way in from each.</summary>
+    private static Vector2[] Crude(IReadOnlyList<Vector2> profile)
+    {
+        var third = (int)MathF.Round((profile.Count - 1) / 3f);
+        return [.. new[] { profile[0], profile[third], profile[profile.Count - 1 - third], profile[^1] }.Distinct()];
+    }
 
     private MeshBuilder Within(in Matrix4x4 place, Action parts)
     {

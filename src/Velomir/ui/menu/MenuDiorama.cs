@@ -63,7 +63,11 @@ public static class MenuDiorama
         for (var line = 0; line <= 5; line++)
             lot.Patch(Outlines.Of(Rect.Around(new((line - 2.5f) * 2.2f, 0), new(0.1f, 6.6f))), -0.01f, White);
         foreach (var x in (float[])[-6, 6])
-            lot.Add(StreetProps.Planter, new(x, 0, 3.2f)).Add(StreetProps.Cone, new(x, 0, -3.2f)).Add(StreetProps.Lamp, new(x, 0, 0));
+        {
+            lot.Add(StreetProps.Planter, new(x, 0, 3.2f))
+                .Add(StreetProps.Lamp, new(x, 0, 0))
+                .Add(StreetProps.Cone, new(x, 0, -3.2f));
+        }
 
         lot.Add(TownCars.Short.Whole(), new(-4.4f, 0, 1.9f), scale: 0.9f, paint: Pink)
             .Add(TownCars.Long.Whole(2), new(-2.2f, 0, 1.2f), scale: 0.9f, paint: Green)

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>All that lies under and around the cars, laid out for the level's bounds and dressed in the environment skin.</summary>
+/// <summary>All that lies under and around the cars, fitted to the level and dressed in the environment skin.</summary>
 public sealed class RoadView : EngineView, IAnyLevelBoundsListener, IAnyCarCompleteListener, IAnySkinSelectedListener
 {
     public const float RoadWidth = 3;

@@ -18,12 +18,12 @@ public static class GateMarks
     }
 
     // Sides run clockwise, so the outside is on their left.
-    private static void MarkSide(MeshBuilder marks, IReadOnlySet<Vector2Int> walls, Vector2Int corner, Vector2Int along, int length)
+    private static void MarkSide(MeshBuilder marks, IReadOnlySet<Vector2Int> walls, Vector2Int from, Vector2Int along, int length)
     {
         var gap = 0;
         for (var step = 1; step <= length; step++)
         {
-            if (step < length && !walls.Contains(corner + along * step))
+            if (step < length && !walls.Contains(from + along * step))
             {
                 gap++;
                 continue;
@@ -31,7 +31,7 @@ public static class GateMarks
 
             var count = gap < NarrowestGate ? 0 : (int)MathF.Round(gap / Spacing);
             for (var mark = 0; mark < count; mark++)
-                Arrow(marks, corner + (Vector2)along * (step - 0.5f - gap * (mark + 0.5f) / count), along);
+                Arrow(marks, from + (Vector2)along * (step - 0.5f - gap * (mark + 0.5f) / count), along);
             gap = 0;
         }
     }
@@ -39,7 +39,7 @@ public static class GateMarks
     private static void Arrow(MeshBuilder marks, Vector2 place, Vector2 along)
     {
         var outwards = new Vector2(-along.Y, along.X);
-        var (tip, heel) = (place + outwards * 0.46f, place + outwards * 0.14f);
+        var (tip, heel) = (place + outwards * 0.68f, place + outwards * 0.36f);
         marks.Sweep([heel - along * 0.4f, tip, heel + along * 0.4f], [new(0.075f, 0.01f), new(-0.075f, 0.01f)], Tones.Steel);
     }
 }

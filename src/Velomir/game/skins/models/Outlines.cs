@@ -42,7 +42,8 @@ public static class Outlines
         .Select(step => Direction(turn + MathF.Tau * step / count) * radius)
         .Select(offset => center + new Vector3(offset.X, 0, offset.Y));
 
-    public static MeshBuilder Torus(this MeshBuilder model, Vector3 center, float radius, float tube, Finish finish, int sides = 14) =>
+    public static MeshBuilder Torus(
+        this MeshBuilder model, Vector3 center, float radius, float tube, Finish finish, int sides = 14) =>
         model.Lathe(
             center,
             [.. Enumerable.Range(0, 9).Select(step => new Vector2(radius, 0) + Direction((step - 2) * MathF.PI / 4) * tube)],

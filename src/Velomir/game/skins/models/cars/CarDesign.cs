@@ -13,12 +13,13 @@ public sealed record CarDesign(Mesh Wheels, float Roof, params Mesh[] Bodies)
 /// <summary>Picks the body by the car's number, so that a level looks the same at every attempt.</summary>
 public sealed class CarBodyPicker(Mesh[] bodies) : Behaviour
 {
+    public Mesh[] Bodies { get; } = bodies;
+
     protected override void OnWake()
     {
         if (SceneObject.GetComponentInParent<EngineView>()?.LinkedEntity is not { hasCarId: true } car)
             return;
 
-        var body = SceneObject.GetComponentsInChildren<MeshRenderer>().First(renderer => renderer.Mesh == bodies[0]);
-        body.Mesh = bodies.GetAtIndexWrapped(car.carId.Value);
+        RequireComponent<CarModelVisual>().MeshRenderer.Mesh = Bodies.GetAtIndexWrapped(car.carId.Value);
     }
 }

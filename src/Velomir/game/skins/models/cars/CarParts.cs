@@ -8,6 +8,8 @@ public static class CarParts
 
     private const float Sill = 0.24f;
 
+    private static readonly Vector2[] Lens = [new(0.21f, -0.1f), new(0.21f, 0.1f), new(0.13f, 0.18f), new(0, 0.2f)];
+
     extension(MeshBuilder car)
     {
         /// <summary>The plump lower body, with its bumpers and lamps.</summary>
@@ -22,7 +24,7 @@ public static class CarParts
         public MeshBuilder Lamps(float length, float height) => car
             .Trim(new(0, height - 0.14f, 0.09f - length / 2), new(0.6f, 0.2f, 0.1f), Tones.Slate)
             .BothSides(() => car
-                .Ball(new(0.55f, height, 0.25f - length / 2), new Vector3(0.23f, 0.2f, 0.2f), Tones.Headlamp, 7)
+                .At(new(0.54f, height - 0.02f, 0.24f - length / 2), new(-52, -14, 0), () => car.Lathe(default, Lens, Tones.Headlamp, 12))
                 .Ball(new(0.57f, height, length / 2 - 0.22f), new Vector3(0.22f, 0.14f, 0.15f), Tones.TailLamp, 6));
 
         /// <summary>Leaning glass between pillars, under a roof slab. The roof's top lies at <paramref name="top"/>.</summary>

@@ -10,7 +10,7 @@ public static class Town
 
     private static readonly Mesh[] Shops = [Buildings.Bakery, Buildings.Grocer, Buildings.Parlour, Buildings.Grocer];
     private static readonly Mesh[] Houses = [Buildings.Cottage, Buildings.Villa];
-    private static readonly Mesh[] Trees = [Plants.Oak, Plants.Cherry, Plants.Fir, Plants.Maple, Plants.Apple];
+    private static readonly Mesh[] Trees = [Plants.Cherry, Plants.Oak, Plants.Maple, Plants.Fir, Plants.Cherry, Plants.Apple];
     private static readonly Color[] Roofs = [Blue, Color.Hex(0xFF6660), Teal, Yellow, Purple, Orange];
 
     private static readonly Mesh Exit = Landscaping.ExitLane(Asphalt)
@@ -56,7 +56,8 @@ public static class Town
     {
         var (front, end) = (site.Ring.Max.X, site.Avenue.Min.Y);
         var count = (int)MathF.Ceiling(site.Ring.Height / PlotWidth);
-        site.Pave(Rect.FromCorners(new(front - 0.5f, end), new(front + 7.2f, end - count * PlotWidth - 1.4f)), Sand, Sand.Shade(0.96f));
+        var square = Rect.FromCorners(new(front - 0.5f, end), new(front + 7.2f, end - count * PlotWidth - 1.4f));
+        site.Pave(square, Sand, Sand.Shade(0.96f));
         for (var shop = 0; shop < count; shop++)
         {
             var y = end - 1.1f - (shop + 0.5f) * PlotWidth;
@@ -82,7 +83,11 @@ public static class Town
             return;
 
         for (var stone = 0; stone < 3; stone++)
-            site.Model.Patch(Outlines.Oval(place - new Vector2(2.3f + stone * 0.7f, 0.85f), new(0.27f, 0.42f), steps: 10), -0.03f, Sand);
+        {
+            var center = place - new Vector2(2.3f + stone * 0.7f, 0.85f);
+            site.Model.Patch(Outlines.Oval(center, new(0.27f, 0.42f), steps: 10), -0.03f, Sand);
+        }
+
         site.Stand(Plants.Bushes[number % Plants.Bushes.Length], place + new Vector2(-2.2f, 1), yaw: 0, scale: 0.7f);
         site.Stand(ParkProps.Fence, place + new Vector2(-3.5f, 0.9f));
         site.Reserve(Rect.Around(place - new Vector2(3, 0), new Vector2(3, 4)));
@@ -110,7 +115,7 @@ public static class Town
     }
 
     private static Mesh Vignette() => new MeshBuilder()
-        .Cylinder(new(0, -0.6f, 0), 4.5f, 0.6f, Grass, sides: 32)
+        .Add(Landscaping.Plinth(Grass))
         .Add(Buildings.Grocer, new(0.7f, 0, 0.4f), paint: Red)
         .Add(Plants.Oak, new(-2.8f, 0, -0.4f))
         .Add(Plants.Bushes[1], new(2, 0, -2.9f))

@@ -59,7 +59,8 @@ public static class BuildingParts
             for (var stripe = 0; stripe < stripes; stripe++)
             {
                 var center = new Vector3((stripe + 0.5f) * step - width / 2, 0, -0.3f);
-                building.Box(center, new(step * 1.04f, 0.14f, 1.2f), 0.05f, stripe % 2 == 0 ? Finish.Paint() : White, corner: 0.2f);
+                var canvas = stripe % 2 == 0 ? Finish.Paint() : White;
+                building.Box(center, new(step * 1.04f, 0.14f, 1.2f), 0.05f, canvas, corner: 0.2f);
             }
         });
     }

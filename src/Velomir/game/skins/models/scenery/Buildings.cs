@@ -54,7 +54,10 @@ public static class Buildings
         {
             shop.Torus(Vector3.Zero, 0.78f, 0.44f, Wood, 16).Torus(new(0, 0.14f, 0), 0.78f, 0.39f, Shiny(Pink), 16);
             foreach (var (index, place) in Outlines.Around(new(0, 0.52f, 0), 0.78f, 9).Index())
-                shop.At(place, new(0, index * 67, 0), () => shop.Trim(default, new(0.24f, 0.06f, 0.08f), index % 2 == 0 ? White : Yellow));
+            {
+                var sugar = index % 2 == 0 ? White : Yellow;
+                shop.At(place, new(0, index * 67, 0), () => shop.Trim(default, new(0.24f, 0.06f, 0.08f), sugar));
+            }
         }).Build();
     }
 }

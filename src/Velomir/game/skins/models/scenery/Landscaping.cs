@@ -60,11 +60,18 @@ public static class Landscaping
         for (var square = 0; square < 12; square++)
         {
             var (row, column) = Math.DivRem(square, 6);
-            var area = new Rect(0.1f + row * 0.48f, (column - 3) * 0.48f, 0.48f, 0.48f);
+            var area = new Rect(-1.9f + row * 0.48f, (column - 3) * 0.48f, 0.48f, 0.48f);
             model.Patch(Outlines.Of(area), 0.01f, (row + column) % 2 == 0 ? Tones.White : Tones.Rubber);
         }
 
         return model;
+    }
+
+    /// <summary>A disc of ground, 9 wide, on which an environment's icon stands.</summary>
+    public static Mesh Plinth(Color ground)
+    {
+        var plinth = new MeshBuilder();
+        return plinth.Shadowless(() => plinth.Cylinder(new(0, -0.6f, 0), 4.5f, 0.6f, ground, sides: 32)).Build();
     }
 
     // The entry is the only bend to the left, and so tight that a kerb along its inside would fold over itself.

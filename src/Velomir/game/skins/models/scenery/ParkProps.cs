@@ -22,9 +22,9 @@ public static class ParkProps
         var edge = Outlines.Oval(Vector2.Zero, new Vector2(1.35f), steps: 18);
         var bed = new MeshBuilder().Sweep(edge, Outlines.Ridge(0, 0.3f, 0.2f), Cream).Patch(edge, 0.06f, Color.Hex(0x3FA544));
         foreach (var place in Outlines.Around(new(0, 0.28f, 0), 0.9f, 11))
-            bed.Ball(place, 0.19f, Finish.Paint(), 6);
+            bed.Ball(place, 0.2f, Finish.Paint(), 8);
         foreach (var place in Outlines.Around(new(0, 0.4f, 0), 0.42f, 6))
-            bed.Ball(place, 0.19f, White, 6);
+            bed.Ball(place, 0.2f, White, 8);
         return bed.Ball(new(0, 0.55f, 0), 0.2f, Yellow, 6).Build();
     }
 

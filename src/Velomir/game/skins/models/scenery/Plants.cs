@@ -33,7 +33,7 @@ public static class Plants
         for (var tier = 0; tier < 3; tier++)
         {
             var radius = 1.3f - tier * 0.3f;
-            Vector2[] skirt = [new(radius * 0.8f, 0), new(radius, 0.2f), new(radius * 0.5f, 0.95f), new(0.1f, 1.6f), new(0, 1.66f)];
+            Vector2[] skirt = [new(radius * 0.8f, 0), new(radius, 0.2f), new(radius / 2, 1), new(0.1f, 1.6f), new(0, 1.66f)];
             tree.Lathe(new(0, 0.6f + tier * 0.9f, 0), skirt, needles, 11);
         }
 
@@ -45,10 +45,9 @@ public static class Plants
         var bush = new MeshBuilder()
             .Ball(new(0, 0.4f, 0), 0.62f, leaves, 9)
             .Ball(new(0.1f, 0.26f, 0.55f), 0.44f, leaves, 7)
-            .Ball(new(-0.15f, 0.26f, -0.52f), 0.42f, leaves, 7)
-            .Ball(new(0.05f, 1.01f, 0), 0.1f, blossom, 5);
-        foreach (var place in Outlines.Around(new(0, 0.83f, 0), 0.44f, 4, 0.5f))
-            bush.Ball(place, 0.1f, blossom, 5);
+            .Ball(new(-0.15f, 0.26f, -0.52f), 0.42f, leaves, 7);
+        foreach (var place in Outlines.Around(new(0, 0.88f, 0), 0.38f, 4, 0.5f))
+            bush.Ball(place, 0.11f, blossom, 5);
         return bush.Build();
     }
 
@@ -59,8 +58,9 @@ public static class Plants
         foreach (var (index, place) in Outlines.Around(Vector3.Zero, 0.36f, 3).Index())
         {
             var size = 0.13f - index * 0.02f;
-            foreach (var petal in Outlines.Around(place, size, 5, index))
-                posy.Patch(Outlines.Oval(petal.XZ(), new Vector2(size * 0.72f), steps: 5), 0.1f, petals);
+            var rim = Outlines.Around(place, 1.8f * size, 20, index)
+                .Select((point, step) => Vector2.Lerp(point.XZ(), place.XZ(), step % 4 == 0 ? 0.42f : step % 2 * 0.08f));
+            posy.Patch([.. rim], 0.1f, petals);
             posy.Patch(Outlines.Oval(place.XZ(), new Vector2(size * 0.6f), steps: 5), 0.12f, Tones.Yellow);
         }
 

@@ -11,6 +11,7 @@ public sealed class Site
 
     private readonly List<Rect> _taken = [];
     private readonly Matrix4x4 _toScreen;
+    private readonly Vector2 _unitOnScreen;
 
     public Site(Bounds lot, Viewpoint viewpoint)
     {
@@ -19,6 +20,7 @@ public sealed class Site
         Avenue = Rect.FromCorners(new(Ring.Max.X, Ring.Max.Y - 2 * RoadView.RoadWidth), new(Road[^1].X, Ring.Max.Y));
         Random = new RandomService((int)(lot.Size.X * 100 + lot.Size.Y));
         _toScreen = viewpoint.ViewProjection(Screen.Aspect);
+        _unitOnScreen = Vector3.TransformNormal(viewpoint.Right + viewpoint.Up, _toScreen).XY();
         _taken.AddRange(Ring, Avenue);
     }
 
@@ -42,8 +44,8 @@ public sealed class Site
     public bool Shows(Vector2 place, float radius)
     {
         var clip = Vector4.Transform(new Vector3(place, -radius), _toScreen);
-        var margin = 1.6f * radius * new Vector2(_toScreen.Y.AsVector2().Length() / Screen.Aspect * 0.6f);
-        return Math.Abs(clip.X) < clip.W + margin.X && Math.Abs(clip.Y) < clip.W + margin.Y;
+        var reach = new Vector2(clip.W) + 1.3f * radius * _unitOnScreen;
+        return Math.Abs(clip.X) < reach.X && Math.Abs(clip.Y) < reach.Y;
     }
 
     /// <summary>Stands a model at a place, whatever else is there.</summary>
@@ -57,7 +59,7 @@ public sealed class Site
     public bool Put(Mesh mesh, Vector2 place, float radius, float yaw = Facing, float scale = 1, Color? paint = null)
     {
         var room = Rect.Around(place, new Vector2(2 * radius));
-        if (!Shows(place, radius) || _taken.Exists(area => area.Intersect(room) is { Width: > 0, Height: > 0 }))
+        if (!Shows(place, radius) || !IsFree(room))
             return false;
 
         Reserve(room);
@@ -81,18 +83,6 @@ public sealed class Site
             }
         }
     }
-}
 
-/// <summary>On an environment's lower props: lays the scenery out afresh for each lot, as one mesh.</summary>
-public sealed class Surroundings(Action<Site> layOut) : Behaviour
-{
-    public static SceneObject Of(Action<Site> layOut) => Models.OnBoard("Surroundings", null).With(new Surroundings(layOut));
-
-    public void Fit(Bounds lot, Viewpoint viewpoint)
-    {
-        var site = new Site(lot, viewpoint);
-        layOut(site);
-        Transform.Position = Vector3.Zero;
-        RequireComponent<MeshRenderer>().Mesh = site.Model.Build();
-    }
+    private bool IsFree(Rect room) => !_taken.Exists(area => area.Intersect(room) is { Width: > 0, Height: > 0 });
 }

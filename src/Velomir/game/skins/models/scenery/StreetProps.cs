@@ -59,9 +59,9 @@ public static class StreetProps
         var model = new MeshBuilder()
             .Rod(Vector3.Zero, new(0, 2, 0), 0.06f, White)
             .Cylinder(new(0, 0.6f, 0), 0.62f, 0.1f, White)
-            .Lathe(Vector3.Zero, [new(1.15f, 1.7f), new(1.12f, 1.85f), new(0.8f, 2.08f)], Finish.Paint(), 10)
-            .Lathe(Vector3.Zero, [new(0.8f, 2.08f), new(0.46f, 2.24f)], White, 10)
-            .Lathe(Vector3.Zero, [new(0.46f, 2.24f), new(0, 2.36f)], Finish.Paint(), 10)
+            .Lathe(Vector3.Zero, [new(1.15f, 1.7f), new(1.12f, 1.85f), new(0.8f, 2.08f)], Finish.Paint(), 16)
+            .Lathe(Vector3.Zero, [new(0.8f, 2.08f), new(0.46f, 2.24f)], White, 16)
+            .Lathe(Vector3.Zero, [new(0.46f, 2.24f), new(0, 2.36f)], Finish.Paint(), 16)
             .Ball(new(0, 2.4f, 0), 0.1f, White, 6);
         foreach (var place in Outlines.Around(Vector3.Zero, 0.95f, 3, 0.8f))
             model.Cylinder(place, 0.21f, 0.38f, Wood, sides: 7);

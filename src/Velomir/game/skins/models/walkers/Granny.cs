@@ -25,8 +25,10 @@ public static class Granny
             .Ball(head + new Vector3(-0.12f, 0.1f, 0), new Vector3(0.43f, 0.42f, 0.47f), hair, 12)
             .Torus(head + new Vector3(-0.2f, 0.47f, 0), 0.19f, 0.07f, Purple, 9)
             .Ball(head + new Vector3(-0.22f, 0.63f, 0), 0.22f, hair, 9);
-        return lady.LeftAndRight(() => lady.At(
-            head + new Vector3(0.39f, 0.12f, 0.16f), new(0, 0, -75), () => lady.Torus(default, 0.12f, 0.025f, Purple, 8))).Build();
+        var eye = head + new Vector3(0.39f, 0.12f, 0.16f);
+        return lady
+            .LeftAndRight(() => lady.At(eye, new(0, 0, -75), () => lady.Torus(default, 0.12f, 0.025f, Purple, 10)))
+            .Build();
     }
 
     private static Mesh BuildTrolley()
