@@ -24,7 +24,8 @@ public static class CarParts
         public MeshBuilder Lamps(float length, float height) => car
             .Trim(new(0, height - 0.14f, 0.09f - length / 2), new(0.6f, 0.2f, 0.1f), Tones.Slate)
             .BothSides(() => car
-                .At(new(0.54f, height - 0.02f, 0.24f - length / 2), new(-52, -14, 0), () => car.Lathe(default, Lens, Tones.Headlamp, 12))
+                .At(new(0.54f, height - 0.02f, 0.24f - length / 2), new(-52, -14, 0), () =>
+                    car.Lathe(default, Lens, Tones.Headlamp, 12))
                 .Ball(new(0.57f, height, length / 2 - 0.22f), new Vector3(0.22f, 0.14f, 0.15f), Tones.TailLamp, 6));
 
         /// <summary>Leaning glass between pillars, under a roof slab. The roof's top lies at <paramref name="top"/>.</summary>
