@@ -54,7 +54,7 @@ public sealed class InterpolationTable
     /// <inheritdoc cref="Evaluate(Vector2)"/>
     public EvalPoint Evaluate(Vector2 point, out float t) => Evaluate(point, tMin: -1, tMax: 1, out t);
 
-    /// <summary>The nearest place on the segments from that of tMin up to, but without, that of tMax; or the last point.</summary>
+    /// <summary>The same, among the last point and the segments from that of tMin to the one before that of tMax.</summary>
     public EvalPoint Evaluate(Vector2 point, float tMin, float tMax, out float t)
     {
         var index = GetClosestIndex(point, out var s, tMin, tMax);

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>The views of the cars whose move has begun and not ended. Writers change the set, and then replace it with itself.</summary>
+/// <summary>The views of the cars that are in mid-move. Writers change the set, and then replace it with itself.</summary>
 [Game, Unique]
 public sealed class ChallengeBlock : IComponent { public required HashSet<object> Value; }
 

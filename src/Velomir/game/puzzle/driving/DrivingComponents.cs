@@ -12,7 +12,7 @@ public sealed class DriveOutCheckComponent : IComponent
     public bool IsBackWards;
 }
 
-/// <summary>The way to the exit corner. <see cref="Reverse"/> is driven first, and is empty for a car that leaves nose first.</summary>
+/// <summary>The way to the exit corner. <see cref="Reverse"/> comes first, and is empty unless the car backs out.</summary>
 [Game, Event(Target.Self)]
 public sealed class DrivePathComponent : IComponent
 {

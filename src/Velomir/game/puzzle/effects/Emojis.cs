@@ -26,9 +26,19 @@ public static class Emojis
     public static SceneObject Fail(float size) => OnCanvas("FailEmoji", size, out var image)
         .With(new FailEmojiView { Image = image, Emojis = Sad, SqueezeInDuration = 0.5f, SqueezeOutDuration = 0.7f });
 
-    /// <summary>Upright on the screen and over everything, standing on its object. It begins scaled to nothing.</summary>
+    /// <summary>
+    /// A speech bubble that points at its object, upright on the screen and over everything. It begins scaled to nothing.
+    /// </summary>
     public static SceneObject InWorld(float width, out SpriteRenderer face) => new SceneObject("Emoji").Scaled(0)
-        .With(new SpriteRenderer { Width = width, Pivot = new Vector2(0.5f, 0.1f), FacesCamera = true, IsOnTop = true }, out face);
+        .With(new SpriteRenderer
+        {
+            Sprite = Pictures.Sprite("emojis/pointer"),
+            Width = width * 0.4f,
+            Pivot = new Vector2(0.5f, 0),
+            FacesCamera = true,
+            IsOnTop = true,
+        })
+        .With(new SpriteRenderer { Width = width, Pivot = new(0.5f, -0.22f), FacesCamera = true, IsOnTop = true }, out face);
 
     // The views give the image its sprite's own size, so the size asked for comes from scaling its holder.
     private static SceneObject OnCanvas(string name, float size, out Image image)

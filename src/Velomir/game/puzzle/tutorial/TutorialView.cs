@@ -38,10 +38,11 @@ public sealed class TutorialView : Behaviour,
         hand.Position = start.WithZ(Height);
         hand.LocalScale = Vector3.One;
         Hand.Color = Hand.Color with { A = 0 };
+        var drag = hand.TweenPosition(end.WithZ(Height), Vector2.Distance(start, end) / Speed).SetEase(Ease);
         _sequence = Tween.Sequence()
             .AppendCallback(FingerUp).Append(Hand.Fade(1, FadeDuration)).AppendInterval(Beat)
             .AppendCallback(FingerDown).Append(hand.TweenScale(PressedScale, Beat)).AppendInterval(Beat)
-            .Append(hand.TweenPosition(end.WithZ(Height), Vector2.Distance(start, end) / Speed).SetEase(Ease)).AppendInterval(Beat)
+            .Append(drag).AppendInterval(Beat)
             .AppendCallback(FingerUp).Append(hand.TweenScale(1, Beat)).AppendInterval(Beat)
             .Append(Hand.Fade(0, FadeDuration))
             .SetLoops(-1);

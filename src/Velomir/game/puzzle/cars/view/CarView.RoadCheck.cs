@@ -5,7 +5,7 @@ public sealed partial class CarView : IDriveOutCheckListener
     private const float RayHeight = -0.5f;
     private const float RecheckDelay = 0.8f;
 
-    /// <summary>Looks down the car's lane and then up the road, and looks again later for as long as traffic is in the way.</summary>
+    /// <summary>Looks down the car's lane and then up the road, and again later while traffic is in the way.</summary>
     public void OnDriveOutCheck(GameEntity entity, Vector2 position0, Vector2 position1, Vector2 position2, bool isBackWards)
     {
         var (meeting, corner, farCorner) = (position0.WithZ(RayHeight), position1.WithZ(RayHeight), position2.WithZ(RayHeight));

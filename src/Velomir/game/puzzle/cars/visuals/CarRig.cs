@@ -18,7 +18,7 @@ public static class CarRig
                 Models.OnBoard("Wheels", wheels).Keep(out var axles),
                 new SceneObject("Arm").Placed(0.8f, -0.3f, -0.7f * roof).Keep(out var arm).Add(
                     Models.OnBoard("Fist", Assets.Require<Mesh>(cache: true, "Driver Arm"))),
-                Emojis.InWorld(width: 2.3f, out var face).Placed(0, 0, -roof - 0.4f).Keep(out var emoji),
+                Emojis.InWorld(width: 2.1f, out var face).Placed(0, 0, -roof - 0.4f).Keep(out var emoji),
                 new SceneObject("Sparks").With(new ParticleSystem(Sparks()) { IsOnTop = true }, out var sparks))
             .With(new BoxCollider(), out var collider)
             .With(new CarModelVisual
@@ -50,18 +50,17 @@ public static class CarRig
     private static ParticleSettings Sparks() => new()
     {
         Sprites = [Pictures.Sprite("effects/star"), Pictures.Sprite("effects/sparkle")],
-        Colors = [Color.White, Color.Hex(0xFFF07A), Color.Hex(0xFFC526)],
-        Lifetime = new Interval(0.25f, 0.5f),
-        Size = new Interval(0.35f, 0.8f),
-        Speed = new Interval(7, 16),
+        Lifetime = new Interval(0.3f, 0.55f),
+        Size = new Interval(0.5f, 1.05f),
+        Speed = new Interval(9, 20),
         Direction = -Vector3.UnitZ,
-        Spread = 85,
+        Spread = 100,
         Area = new Vector3(1.4f, 0.1f, 0.3f),
         Gravity = new Vector3(0, 0, 16),
         Drag = 5,
         Angle = new Interval(0, 360),
         Spin = new Interval(-400, 400),
-        SizeOverLife = new Curve((0, 0.6f), (0.15f, 1), (1, 0)),
+        SizeOverLife = new Curve((0, 0.6f), (0.1f, 1), (0.55f, 0.8f), (1, 0)),
         AlphaOverLife = Curve.One,
     };
 }
