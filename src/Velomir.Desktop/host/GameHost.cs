@@ -21,7 +21,8 @@ public sealed class GameHost : IDisposable
             var resources =
                 new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
             var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
-            var services = LocalServices.Create(resources.Require<ScriptableDesktopConfig>("Desktop Config"), Journal, browser);
+            var config = resources.Require<ScriptableDesktopConfig>("Desktop Config");
+            var services = LocalServices.Create(config, Journal, browser, options.Culture);
             foreach (var service in services.OfType<IDisposable>())
                 Own(service);
             Runtime.Start(new RuntimeOptions(resources, preferences, log, calendar, services));

@@ -18,6 +18,9 @@ public sealed record GameOptions
     public string? JournalFile { get; init; }
 
     public bool Debug { get; init; }
+
+    /// <summary>Gives the country and the language, unless the configuration overrides them.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 }
 
 /// <summary>The game's options, on whichever command takes them.</summary>

@@ -10,6 +10,19 @@ public interface IDesktopConfig
     /// <summary>A language's name, or empty for the system's.</summary>
     string Language { get; }
 
+    [ConfigHeader("Ads")] AdSupply AdSupply { get; }
+
+    float AdLoadSeconds { get; }
+
+    /// <summary>From the request to show an ad until it appears.</summary>
+    float AdStartSeconds { get; }
+
+    /// <summary>Until an interstitial can be closed.</summary>
+    float InterstitialSeconds { get; }
+
+    /// <summary>Until a video pays.</summary>
+    float RewardedAdSeconds { get; }
+
     /// <summary>The web page that "rate" opens. While it is empty, a toast is shown instead.</summary>
     [ConfigHeader("Store")] string StorePage { get; }
 }
@@ -24,17 +37,22 @@ public sealed partial class ScriptableDesktopConfig
             Language.Length == 0 || LanguageUtil.GetAvailableLanguages().Contains(Language),
             nameof(Language),
             "must be empty or a language's name, such as German");
+        node.Require(AdLoadSeconds >= 0, nameof(AdLoadSeconds), "must not be below 0");
+        node.Require(AdStartSeconds >= 0, nameof(AdStartSeconds), "must not be below 0");
+        node.Require(InterstitialSeconds > 0, nameof(InterstitialSeconds), "must be above 0");
+        node.Require(RewardedAdSeconds > 0, nameof(RewardedAdSeconds), "must be above 0");
     }
 }
 
 public static class LocalServices
 {
-    public static object[] Create(IDesktopConfig config, Journal journal, Action<Uri> browser) =>
+    public static object[] Create(IDesktopConfig config, Journal journal, Action<Uri> browser, CultureInfo culture) =>
     [
-        new LocalLocale(config, CultureInfo.CurrentUICulture),
+        new LocalLocale(config, culture),
         new LocalVibrator(journal),
         new LocalLinkOpener(journal, browser),
         new LocalStore(config, journal),
+        new LocalAdMediation(config, journal),
         new LocalAdvertisingId(journal),
         new HttpWebClient(journal),
     ];

@@ -19,6 +19,7 @@ public sealed class AppSystems : Feature
     {
         Add(new TimeFeature());
         Add(new AppInstallUserDataSystem(contexts));
+        Add(new PrivacyFeature(contexts));
         Add(new QueueOnMainThreadSystem(contexts, mainThread));
         Add(new LoggingSystem());
         Add(new InitAppConfigSystem(contexts));

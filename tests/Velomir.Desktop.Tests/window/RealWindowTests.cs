@@ -8,8 +8,8 @@ public sealed class RealWindowTests
     private const int SwitchOff = 0x9CA3C1;
 
     private static readonly Vector2 PauseBar = new(85, 1822);
-    private static readonly Vector2 PlayButton = new(290, 410);
-    private static readonly Vector2 SettingsButton = new(310, 190);
+    private static readonly Vector2 PlayButton = new(290, 410 + UiBanner.StripHeight);
+    private static readonly Vector2 SettingsButton = new(310, 190 + UiBanner.StripHeight);
     private static readonly Vector2 SwitchLeft = new(800, 1492);
     private static readonly Vector2 SwitchRight = new(925, 1492);
 

@@ -5,7 +5,7 @@ public sealed class ScriptTests
     [Fact]
     public void A_script_plays_through_the_pointer_and_dumps_what_is_shown()
     {
-        var dump = Play("# a comment", "tap PauseButton", "until Velomir MainMenu", "tap 310 190", "wait 1", "dump");
+        var dump = Play("# a comment", "tap PauseButton", "until Velomir MainMenu", "tap 310 300", "wait 1", "dump");
 
         Assert.Contains("Settings.Title \"Settings\"", dump);
         Assert.DoesNotContain("PlayButton", dump);

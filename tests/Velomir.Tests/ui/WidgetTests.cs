@@ -51,7 +51,8 @@ public sealed class WidgetTests : IDisposable
         var flips = 0;
         toggle.AddToggleListener(_ => flips++);
 
-        _game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 300));
+        var middle = Visibility.CenterOf(toggle.SceneObject);
+        _game.Drag(middle, middle + new Vector2(0, 300));
         _game.Wait(0.5f);
 
         Assert.Equal((1, false, toggle.ToggleOffPosition), (flips, toggle.IsToggled, toggle.Knob.RectTransform.AnchoredPosition));
@@ -96,6 +97,7 @@ public sealed class WidgetTests : IDisposable
     public void Content_keeps_to_the_safe_area_and_a_background_reaches_over_it(int inset, int bottom, int top)
     {
         _game.Run(_ => Runtime.Screen.SafeArea = new Rect(0, bottom, Screen.Width, Screen.Height - bottom - inset));
+        _game.Contexts.app.areAdsDisabled = true;
         _game.Tap("PauseButton");
         _game.Frames();
 

@@ -14,7 +14,8 @@ public partial class GameDriver : IDisposable
     private readonly List<LogEntry> _unexpectedErrors = [];
     private GameHost? _host;
 
-    public GameDriver(GameOptions options) => _options = options;
+    /// <summary>The machine's country and language play no part, so that a run is the same everywhere.</summary>
+    public GameDriver(GameOptions options) => _options = options with { Culture = CultureInfo.InvariantCulture };
 
     public ManualCalendar Calendar { get; } = new();
 

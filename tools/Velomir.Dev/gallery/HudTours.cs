@@ -12,6 +12,7 @@ public static class HudTours
         game.Tap("RestartButton");
         gallery.Shot("hud-second-attempt");
         game.Tap("HintButton");
-        gallery.Shot("hud-hint", after: 3);
+        game.WatchAd();
+        gallery.Shot("hud-hint", after: 1.5f);
     }
 }

@@ -16,7 +16,7 @@ public sealed class AdsFeature : Feature
 
 public sealed class InitAdsSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => AdService.Instance = new AdService(contexts, new DebugAdProvider(contexts));
+    public void Initialize() => AdService.Instance = new AdService(contexts, new MaxAdProvider(contexts));
 }
 
 /// <summary>The provider may start only once the consent step is over.</summary>

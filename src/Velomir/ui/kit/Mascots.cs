@@ -67,6 +67,14 @@ public static class Mascots
         Prop("mascot/heart", 96, 210, 160, -12),
         Car(Hue.Pink, "smitten").With(new Sway(5, 3, 2)));
 
+    /// <summary>Between two of the icon that stands for a popup's subject.</summary>
+    public static SceneObject Presenting(Hue hue, string face, string icon) => Crown(
+        Prop(icon, 190, -295, -40, 16),
+        Prop(icon, 190, 295, -40, -16),
+        Prop(Star, 80, -235, 130, 14),
+        Prop(Star, 96, 235, 140, -14),
+        Car(hue, face).With(new Sway(5, 3, 2)));
+
     private static SceneObject Crown(params SceneObject[] parts) =>
         SceneObject.Ui("Mascot", Effects.Glow(820, Color.Hex(0x9CC4FF).WithA(0.6f))).Size(720, 420).Add(parts);
 

@@ -10,7 +10,7 @@ public sealed class AdServiceTests
 
         game.Calendar.Now += TimeSpan.FromSeconds(100);
         AdService.Instance.ShowRewardedVideo("cheat", null);
-        game.Wait(2);
+        game.WatchAd();
         Assert.False(ShowsAfter(game, 100));
 
         game.Calendar.Now += TimeSpan.FromDays(1);
@@ -37,18 +37,16 @@ public sealed class AdServiceTests
     public void Disabling_ads_ends_the_banner_and_interstitials_but_not_videos()
     {
         using var game = Paced(skips: 0).RunAt(3);
-        var ads = new ScriptedAds(game);
-        AdService.Instance.ShowBanner();
 
         game.Contexts.app.areAdsDisabled = true;
-        Assert.False(ShowsAfter(game, 999) || ads.ShowsBanner);
+        Assert.False(ShowsAfter(game, 999) || game.Shows("PlaceholderBanner"));
         AdService.Instance.ShowRewardedVideo("cheat", null);
-        ads.End(AdOutcome.Watched);
+        game.WatchAd();
         Assert.Equal((0, 1), (game.Contexts.app.totalInterstitials.Value, game.Contexts.app.totalRewardedVideos.Value));
 
         game.Contexts.app.areAdsDisabled = false;
         game.Frames();
-        Assert.True(ads.ShowsBanner);
+        Assert.True(game.Shows("PlaceholderBanner"));
     }
 
     [Theory]
@@ -59,13 +57,12 @@ public sealed class AdServiceTests
     public void Every_end_of_a_video_is_told_once_and_frees_the_screen_and_the_button(AdOutcome outcome, string expected)
     {
         using var game = TestGame.Start();
-        var ads = new ScriptedAds(game);
         var told = "";
         var button = game.Get<UiButtonBase>("PauseButton");
         button.RemoveAllClickListeners();
         button.AddClickListener(_ => button.ShowRewardedVideo("cheat", () => told += "reward", () => told += "failure"));
 
-        ads.PlayVideo("PauseButton", outcome);
+        game.PlayVideo("PauseButton", outcome);
         game.Wait(1);
 
         Assert.Equal(expected, told);
@@ -88,7 +85,8 @@ public sealed class AdServiceTests
         var answers = 0;
         AdService.Instance.ShowInterstitial("cheat", () => answers++);
         var shows = answers == 0;
-        game.Until(() => answers > 0, "the ad has answered");
+        if (shows)
+            game.WatchAd();
         game.Frames(2);
         Assert.Equal(1, answers);
         return shows;

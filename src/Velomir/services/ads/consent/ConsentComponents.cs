@@ -23,11 +23,21 @@ public sealed class GdprAdvertisingComponent : IComponent { public GdprStatus Va
 [App, Unique, Saved("Ostrum.Gdpr.Consent.Analytics")]
 public sealed class GdprAnalyticsComponent : IComponent { public GdprStatus Value; }
 
+[App, Unique, Event(Target.Any), Saved("Ostrum.Gdpr.Consent.Age")]
+public sealed class GdprAgeComponent : IComponent { public GdprStatus Value; }
+
 [App, Unique]
 public sealed class UserAffectedByGdprComponent : IComponent;
 
 [App, Unique]
 public sealed class UserAffectedByCcpaComponent : IComponent;
+
+[App, Unique]
+public sealed class UserAffectedByLimitedAdjustTrackingComponent : IComponent;
+
+/// <summary>The consent step is over. It is never cleared.</summary>
+[App, Unique, Event(Target.Any)]
+public sealed class ContinueWithGdprConsentComponent : IComponent;
 
 /// <summary>A notice, each on an entity of its own.</summary>
 [App, Event(Target.Any)]

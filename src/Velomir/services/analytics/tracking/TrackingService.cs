@@ -51,7 +51,7 @@ public sealed partial class TrackingService(Contexts contexts, ITracker[] tracke
         Assets.Require<ScriptableAttributionConfig>(cache: true, "Attribution Config").ClickEndpoint,
         tracker,
         contexts.game.hasCompletedLevels ? contexts.game.completedLevels.Value : 0,
-        advertisingId: "");
+        AdService.Instance.AdvertisingId);
 
     private static IEnumerable<Wait> Fetch(string url, Action? onComplete)
     {

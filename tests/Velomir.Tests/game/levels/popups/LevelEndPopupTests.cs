@@ -23,8 +23,7 @@ public sealed class LevelEndPopupTests
     [InlineData("custom fail", 3.9f, "level_fail", 0)]
     public void Continue_comes_on_time_and_is_locked_during_its_ad(string name, float ready, string placement, int completed)
     {
-        using var game = WithEagerAds().Run();
-        var ads = new ScriptedAds(game);
+        using var game = WithEagerAds().Configure("Desktop Config", "AdStartSeconds", 10).Run();
         var popup = game.OpenPopup(name, Templates[name]());
         var button = popup.view.Value.sceneObject.RequireComponent<LevelEndPopupView>().ContinueButton;
         game.Wait(1.3f);
@@ -39,9 +38,9 @@ public sealed class LevelEndPopupTests
         game.Tap("AsyncLoading/CloseButton");
         game.Tap(Visibility.CenterOf(button.SceneObject));
         game.Wait(1);
-        ads.End(AdOutcome.Failed);
+        game.WatchAd();
 
-        Assert.Equal([placement], ads.Placements);
+        Assert.Equal([placement], game.AdPlacements);
         Assert.Equal(completed, LevelService.CompletedLevels);
         Assert.False(popup.IsAlive);
     }
@@ -72,22 +71,20 @@ public sealed class LevelEndPopupTests
     [InlineData(AdOutcome.NotReady)]
     public void A_lost_level_is_skipped_only_for_a_video_that_paid(AdOutcome firstTry)
     {
-        using var game = TestGame.Start();
-        var ads = new ScriptedAds(game);
+        using var game = TestGame.Create().Configure("Desktop Config", "AdStartSeconds", 10).Run();
         game.Contexts.game.isLevelFailed = true;
 
-        ads.PlayVideo("Footer/SkipButton", firstTry);
+        game.PlayVideo("Footer/SkipButton", firstTry);
         game.Wait(3);
         Assert.Equal(0, LevelService.CompletedLevels);
         Assert.True(Visibility.TakesPresses(game.Until("ContinueButton")));
 
-        ads.IsRewardedVideoReady = true;
         game.Tap("Footer/SkipButton");
         game.Tap("AsyncLoading/CloseButton");
         Assert.False(Visibility.TakesPresses(game.Until("ContinueButton")) || Visibility.TakesPresses(game.Until("SkipButton")));
-        ads.End(AdOutcome.Watched);
+        game.WatchAd();
 
-        Assert.Equal((1, "level_fail_skip"), (LevelService.CompletedLevels, ads.Placements[^1]));
+        Assert.Equal((1, "level_fail_skip"), (LevelService.CompletedLevels, game.AdPlacements.Last()));
         Assert.Single(game.Tracked, line => line.StartsWith("TrackLevelSkip", StringComparison.Ordinal));
     }
 
@@ -108,6 +105,8 @@ public sealed class LevelEndPopupTests
             game.OpenPopup(name, Templates[name]());
             game.Tap("ContinueButton");
             game.Wait(2);
+            if (game.Contexts.app.isShowingAd)
+                game.WatchAd();
             Assert.Equal(level, LevelService.CompletedLevels);
             if (!game.Shows("AppRatingPopup"))
                 continue;

@@ -32,7 +32,12 @@ public sealed class DebugAdProvider : IAdProvider
 
     public void ShowBanner() => _logger.Debug("ShowBanner");
 
-    public void SetBannerBackgroundColor(Color color) => _logger.Debug($"SetBannerBackgroundColor {color}");
+    public void SetBannerBackgroundColor(Color color)
+    {
+        _logger.Debug($"SetBannerBackgroundColor {color}");
+        foreach (var strip in Runtime.Stage.AllObjects.SelectMany(node => node.GetComponents<UiBanner>()))
+            strip.SetBannerBackgroundColor(color);
+    }
 
     public void DestroyBanner() => _logger.Debug("DestroyBanner");
 

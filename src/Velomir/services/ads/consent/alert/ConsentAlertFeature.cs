@@ -2,7 +2,11 @@ namespace Velomir;
 
 public sealed class ConsentAlertFeature : Feature
 {
-    public ConsentAlertFeature(Contexts contexts) => Add(new ShowConsentAlertOnAppStartSystem(contexts));
+    public ConsentAlertFeature(Contexts contexts)
+    {
+        Add(new ShowConsentAlertOnAppStartSystem(contexts));
+        Add(new ShowConsentAlertSystem(contexts));
+    }
 }
 
 /// <summary>This platform has no tracking prompt, so the services are told to start straight away.</summary>

@@ -1,0 +1,38 @@
+namespace Velomir;
+
+public sealed class GdprDetailsPoppup : ModalUiPopup, IModalDelegate
+{
+    public required UiLabel Title { get; init; }
+
+    public required UiButton BackButton { get; init; }
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        Title.Text = contexts.app.localization.value.GdprDetailsTitle(AppInfo.ProductName);
+    }
+
+    public void AddListeners() => BackButton.AddClickListener(_ => LinkedEntity.isDestroyed = true);
+
+    public void RemoveListeners() => BackButton.RemoveAllClickListeners();
+}
+
+/// <summary>The policy's long paragraphs are set only once the popup has come up, so that they cannot make it stutter.</summary>
+public class GdprPrivacyPolicyPopup : ModalUiPopup
+{
+    public required UiLabel AppPrivacyPolicyPart1 { get; init; }
+
+    public required UiLabel AppPrivacyPolicyPart2 { get; init; }
+
+    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(view =>
+    {
+        var texts = Contexts.app.localization.value;
+        AppPrivacyPolicyPart1.Text = texts.GdprAppPrivacyPolicyTextPart1;
+        AppPrivacyPolicyPart2.Text = texts.GdprAppPrivacyPolicyTextPart2;
+        onComplete?.Invoke(view);
+    });
+}
+
+public sealed class GdprAdvertisingPartnersPopup : ModalUiPopup;
+
+public sealed class GdprAnalyticsPartnersPopup : ModalUiPopup;
