@@ -24,9 +24,16 @@ public partial class GameDriver
     /// <summary>Drags the car the way that a direction of the board runs on the screen.</summary>
     public void Swipe(GameEntity car, Vector2Int direction)
     {
+        var (from, to) = PlanSwipe(car, direction);
+        Drag(from, to);
+    }
+
+    /// <summary>The two ends of that drag.</summary>
+    public (Vector2 From, Vector2 To) PlanSwipe(GameEntity car, Vector2Int direction)
+    {
         var from = Grip(car);
         var heading = Vector2.Normalize(OnScreen(car.bounds.Value.Center + direction) - from);
-        Drag(from, from + heading * SwipeLength);
+        return (from, from + heading * SwipeLength);
     }
 
     /// <summary>Waits until a press on the middle of the car would reach it, and gives that point of the screen.</summary>
