@@ -1,18 +1,30 @@
+using System.Text;
+
 namespace Velomir.Desktop;
 
-public sealed class HttpWebClient(Journal journal) : IWebClient, IDisposable
+public sealed class HttpWebClient(IDesktopConfig config, Journal journal) : IWebClient, IDisposable
 {
     private const int LargestAnswer = 1 << 20;
 
-    private readonly Lazy<HttpClient> _client =
-        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestAnswer });
-
-    public Task<WebResponse> Get(Uri address)
+    private readonly List<Task> _requests = [];
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
     {
-        // Only the host: a path or a query may hold a token or the player's data.
-        journal.Write("web", nameof(Get), address.Authority);
-        return Task.Run(() => Fetch(address));
-    }
+        Timeout = TimeSpan.FromSeconds(config.WebTimeoutSeconds),
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    public Task<WebResponse> Fetch(Uri address) => Begin(nameof(Fetch), address, body: null);
+
+    public Task<WebResponse> PostForm(Uri address, WebForm form) =>
+        Begin(nameof(PostForm), address, new FormUrlEncodedContent(form.Fields));
+
+    public Task<WebResponse> PostJson(Uri address, string json) => Begin(
+        nameof(PostJson),
+        address,
+        new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } });
+
+    /// <summary>Blocks until every request has ended, for a driver whose frames run faster than the clock.</summary>
+    public void WaitForRequests() => Task.WaitAll(_requests);
 
     public void Dispose()
     {
@@ -20,18 +32,33 @@ public sealed class HttpWebClient(Journal journal) : IWebClient, IDisposable
             _client.Value.Dispose();
     }
 
-    private async Task<WebResponse> Fetch(Uri address)
+    private Task<WebResponse> Begin(string call, Uri address, HttpContent? body)
+    {
+        // Only the host: a path, a query or a body may hold a token or the player's data.
+        journal.Write("web", call, address.Authority);
+        var request = Task.Run(() => Exchange(address, body));
+        _requests.RemoveAll(earlier => earlier.IsCompleted);
+        _requests.Add(request);
+        return request;
+    }
+
+    private async Task<WebResponse> Exchange(Uri address, HttpContent? body)
     {
         try
         {
-            using var response = await _client.Value.GetAsync(address);
-            var body = await response.Content.ReadAsStringAsync();
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
+            request.Content = body;
+            using var response = await _client.Value.SendAsync(request);
+
+            // Always as UTF-8, so that an unknown character set in a header cannot turn an answer into a failure.
+            var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
             var status = (int)response.StatusCode;
-            return new WebResponse(status < 400, status < 400 ? "" : "HTTP " + status.ToText(), body);
+            return new WebResponse(status, status < 400 ? "" : "HTTP " + status.ToText(), text);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception error)
         {
-            return new WebResponse(false, error.Message, "");
+            // A server's answer can make the client throw nearly anything, and the caller must hear of it all the same.
+            return WebResponse.Failure(error.Message);
         }
     }
 }

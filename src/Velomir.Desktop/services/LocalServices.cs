@@ -25,6 +25,9 @@ public interface IDesktopConfig
 
     /// <summary>The web page that "rate" opens. While it is empty, a toast is shown instead.</summary>
     [ConfigHeader("Store")] string StorePage { get; }
+
+    /// <summary>Until a request that has had no answer fails.</summary>
+    [ConfigHeader("Web")] float WebTimeoutSeconds { get; }
 }
 
 public sealed partial class ScriptableDesktopConfig
@@ -41,6 +44,7 @@ public sealed partial class ScriptableDesktopConfig
         node.Require(AdStartSeconds >= 0, nameof(AdStartSeconds), "must not be below 0");
         node.Require(InterstitialSeconds > 0, nameof(InterstitialSeconds), "must be above 0");
         node.Require(RewardedAdSeconds > 0, nameof(RewardedAdSeconds), "must be above 0");
+        node.Require(WebTimeoutSeconds is > 0 and <= 600, nameof(WebTimeoutSeconds), "must be above 0, and 600 at most");
     }
 }
 
@@ -54,6 +58,6 @@ public static class LocalServices
         new LocalStore(config, journal),
         new LocalAdMediation(config, journal),
         new LocalAdvertisingId(journal),
-        new HttpWebClient(journal),
+        new HttpWebClient(config, journal),
     ];
 }

@@ -90,6 +90,7 @@ public partial class GameDriver : IDisposable
 
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds / Step));
 
+    /// <summary>No game time passes while a web request is under way.</summary>
     /// <param name="what">Completes "Gave up waiting until …".</param>
     public void Until(Func<bool> holds, string what)
     {
@@ -97,7 +98,7 @@ public partial class GameDriver : IDisposable
         {
             if (waited > Patience)
                 throw new DriverFailure($"Gave up waiting until {what}.");
-            Frames();
+            AwaitRequests();
         }
     }
 

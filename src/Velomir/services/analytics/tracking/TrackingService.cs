@@ -35,7 +35,7 @@ public sealed partial class TrackingService(Contexts contexts, ITracker[] tracke
     public void TrackAndRun(string url, Action? onComplete)
     {
         if (_consent && url.Length > 0)
-            Runtime.Routines.Start(Fetch(url, onComplete));
+            Fetch(url, onComplete);
         else
             onComplete?.Invoke();
     }
@@ -53,13 +53,10 @@ public sealed partial class TrackingService(Contexts contexts, ITracker[] tracke
         contexts.game.hasCompletedLevels ? contexts.game.completedLevels.Value : 0,
         AdService.Instance.AdvertisingId);
 
-    private static IEnumerable<Wait> Fetch(string url, Action? onComplete)
+    private static void Fetch(string url, Action? onComplete) => WebRequestHelper.Get(url, response =>
     {
-        var request = WebAddress.Parse(url) is { } address ? Runtime.Service<IWebClient>().Get(address) : null;
-        yield return Wait.Until(() => request?.IsCompleted != false);
-
-        if (request?.Result.Success != true)
+        if (!response.Success)
             Runtime.Log.Warning("Track and Run failed: " + url);
         onComplete?.Invoke();
-    }
+    });
 }
