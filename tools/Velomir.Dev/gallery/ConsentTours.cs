@@ -27,6 +27,14 @@ public static class ConsentTours
         gallery.Start();
         game.Contexts.game.CreateGamePopup("GdprOptOutPopup", pooled: false);
         gallery.Shot("privacy");
+        Visit(gallery, "AccessDataButton", "data-access");
+        game.Tap("DeleteDataButton");
+        game.Wait(1);
+        game.Tap("EmailField");
+        game.Type("driver@example.com");
+        gallery.Shot("data-delete");
+        game.Tap("SendRequestButton");
+        gallery.Shot("data-not-sent");
     }
 
     [Tour]
