@@ -3,7 +3,8 @@ namespace Velomir;
 /// <summary>Posts a player's request for a copy of their data, or for its deletion. Each is answered once.</summary>
 public static class GdprOptOutHelper
 {
-    public static WebForm CreateDefaultForm() => new WebForm().AddField("appId", AppInfo.PackageId).AddField("platform", "Android");
+    public static WebForm CreateDefaultForm() =>
+        new WebForm().AddField("appId", AppInfo.PackageId).AddField("platform", "Android");
 
     public static void SendAccessDataRequest(Contexts contexts, string email, string advertisingId, Action<bool> onComplete) =>
         Send(contexts.config.app.GdprAccessDataUrl, email, advertisingId, onComplete);
