@@ -50,6 +50,7 @@ public sealed class AppSystems : Feature
         Add(new AllServicesInitializedSystem(contexts));
         Add(new TrackingConsentSystem(contexts));
         Add(new ConsentAlertFeature(contexts));
+        Add(new SetMaxUserIdSystem(contexts));
         Add(new SessionFeature(contexts));
         Add(new PreAttUserDataSystem(contexts));
         Add(new AppInitializedSystem(contexts));
