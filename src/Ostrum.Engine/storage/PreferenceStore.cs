@@ -33,7 +33,9 @@ public sealed class PreferenceStore(PreferenceFile file, EngineLog log)
         Set(key, value, running ? RunningDelay : PromptDelay);
     }
 
-    public void SetString(string key, string value) => Set(key, value, PromptDelay);
+    /// <inheritdoc cref="SetFloat"/>
+    public void SetString(string key, string value, bool running = false) =>
+        Set(key, value, running ? RunningDelay : PromptDelay);
 
     public void DeleteKey(string key)
     {

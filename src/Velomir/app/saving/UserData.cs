@@ -59,8 +59,9 @@ public static class UserData
         }
     }
 
-    public static void WriteRecord<T>(string key, T record) =>
-        Store.SetString(key, JsonSerializer.Serialize(record, JsonHelper.Options));
+    /// <inheritdoc cref="PreferenceStore.SetFloat"/>
+    public static void WriteRecord<T>(string key, T record, bool running = false) =>
+        Store.SetString(key, JsonSerializer.Serialize(record, JsonHelper.Options), running);
 
     /// <summary>Moves an integer from the key of an earlier version, if that is still there.</summary>
     public static void Migrate(string oldKey, string key)

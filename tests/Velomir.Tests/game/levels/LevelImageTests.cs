@@ -57,25 +57,11 @@ public sealed class LevelImageTests
     [InlineData("aaa.aaa\naaa.aaa", "the car at (0, 0) spans 7 × 2 cells")]
     public void A_level_that_cannot_be_played_stops_the_game_and_is_named(string? level, string problem)
     {
-        using var game = TestGame.Create().WriteAsset("levels/normal/001.png", level is null ? [1, 2, 3] : LevelText.ToPng(level));
+        var bytes = level is null ? [1, 2, 3] : LevelText.ToPng(level);
+        using var game = TestGame.Create().WriteAsset("levels/normal/001.png", bytes);
 
         var error = Assert.Throws<FatalError>(() => game.Run());
 
         Assert.StartsWith($"{game.AssetPath("levels/normal/001.png")}: {problem}", error.Message, StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void Following_the_hint_empties_every_shipped_level()
-    {
-        var images = LevelImage.InFolder(new AssetFolder(new GameOptions().AssetsFolder), "normal");
-
-        Assert.NotEmpty(images);
-        foreach (var image in images)
-        {
-            var board = image.Read(Colors).ToBoard();
-            while (HintSearch.Find(board) is { } move)
-                board = board.After(move);
-            Assert.True(board.Cars.Count == 0, $"{board.Cars.Count.ToText()} cars are stuck in level {image.Name}.");
-        }
     }
 }

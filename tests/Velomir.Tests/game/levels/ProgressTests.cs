@@ -11,7 +11,7 @@ public sealed class ProgressTests
 
         var rounds = PlayOn(game, 28).Chunk(7).ToArray();
 
-        Assert.All(rounds, round => Assert.Equal([3, 4, 5, 6, 7, 8, 9], [.. round[..3].Order(), .. round[3..6].Order(), round[6]]));
+        Assert.All(rounds, round => Assert.Equal([3, 4, 5, 6, 7, 8, 9], round.Chunk(3).SelectMany(group => group.Order())));
         Assert.Contains(rounds, round => !round.SequenceEqual(rounds[0]));
         Assert.Equal((9, true), (LevelService.HighestLevel, game.Contexts.game.isLevelReused));
         Assert.Equal(4, game.Tracked.Count(line => line.StartsWith("TrackCompleteAllLevels", StringComparison.Ordinal)));

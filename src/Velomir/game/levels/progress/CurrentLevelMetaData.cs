@@ -20,6 +20,8 @@ public sealed partial class GameContext
 public sealed class CurrentLevelMetaDataUserDataSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
+    private (int Level, int Fails, int Retries, bool Skipped, bool Hint)? _savedCounts;
+
     private static string Key => UserData.KeyFor(Contexts.sharedInstance, "{game}.Level.Normal.MetaData");
 
     /// <summary>A missing or malformed record leaves the component as it is.</summary>
@@ -36,7 +38,13 @@ public sealed class CurrentLevelMetaDataUserDataSystem(Contexts contexts)
 
     protected override void Execute(List<GameEntity> entities)
     {
-        if (contexts.game.IsNormalLevel && contexts.game.hasCurrentLevelMetaData)
-            UserData.WriteRecord(Key, contexts.game.currentLevelMetaData);
+        if (contexts.game is not { IsNormalLevel: true, hasCurrentLevelMetaData: true })
+            return;
+
+        // The play time alone is no reason to go to disk every few seconds.
+        var record = contexts.game.currentLevelMetaData;
+        var counts = (record.Level, record.Data.Fails, record.Data.Retries, record.Data.Skipped, record.Data.Hint);
+        UserData.WriteRecord(Key, record, running: counts == _savedCounts);
+        _savedCounts = counts;
     }
 }

@@ -53,6 +53,7 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
         _delayedParticles?.Kill();
         _delayedParticles = Tween.DelayedCall(Contexts.config.level.WinParticlesDelay, () =>
         {
+            Game.CreateEffect("LevelCompleteParticles", parent: Game.camera.Value.SceneObject.GetComponentInParent<CameraView>());
             Contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
             Contexts.audio.CreateGameAudio(Contexts.config.level.LevelCompleteConfettiSfx).AddVolume(0.3f);
         });

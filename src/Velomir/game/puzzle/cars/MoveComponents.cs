@@ -10,7 +10,7 @@ public sealed class SwipeInputComponent : IComponent { public int CarId; public 
 [Game, Event(Target.Self)]
 public sealed class IncorrectSwipeComponent : IComponent { public Vector2Int Value; }
 
-/// <summary>The slide that ended in an impact. One step means that the car could not move; a slide of one cell gives two.</summary>
+/// <summary>The slide that ended in an impact. No slide at all counts as one step, and a slide of one cell as two.</summary>
 [Game, Event(Target.Self)]
 public sealed class CollisionComponent : IComponent { public Vector2Int Value; }
 

@@ -40,24 +40,31 @@ public static class LevelConfetti
             .With(new LevelConfettiView { Confettis = [.. cannons.Select(cannon => cannon.RequireComponent<ParticleSystem>())] });
     }
 
+    /// <summary>One fountain from the middle of the lot, for a child of the camera's pivot.</summary>
+    [Asset("LevelCompleteParticles")]
+    public static SceneObject Fountain() => new SceneObject("LevelCompleteParticles").Scaled(6)
+        .With(new ParticleSystem(Paper()) { IsLocal = true, IsOnTop = true, BurstWhenShown = 90 })
+        .With(new EffectView { Duration = 3 });
+
+    private static ParticleSettings Paper() => new()
+    {
+        Sprites = [Pictures.Sprite("effects/confetto")],
+        Colors = Palettes.Paints,
+        Lifetime = new Interval(1.6f, 2.6f),
+        Size = new Interval(0.06f, 0.1f),
+        Aspect = 1.5f,
+        Speed = new Interval(5, 14),
+        Spread = 22,
+        Gravity = new Vector3(0, -3.4f, 0),
+        Drag = 3,
+        Angle = new Interval(0, 360),
+        Spin = new Interval(-240, 240),
+        Flutter = new Interval(0.5f, 1.5f),
+    };
+
     private static SceneObject Cannon(int side, float height)
     {
-        var paper = new ParticleSettings
-        {
-            Sprites = [Pictures.Sprite("effects/confetto")],
-            Colors = Palettes.Paints,
-            Lifetime = new Interval(1.6f, 2.6f),
-            Size = new Interval(0.06f, 0.1f),
-            Aspect = 1.5f,
-            Speed = new Interval(5, 14),
-            Direction = new Vector3(-side * 0.45f, 1, 0),
-            Spread = 22,
-            Gravity = new Vector3(0, -3.4f, 0),
-            Drag = 3,
-            Angle = new Interval(0, 360),
-            Spin = new Interval(-240, 240),
-            Flutter = new Interval(0.5f, 1.5f),
-        };
+        var paper = Paper() with { Direction = new Vector3(-side * 0.45f, 1, 0) };
         return new SceneObject("Cannon").Placed(side * 1.6f, height, 0)
             .With(new ParticleSystem(paper) { IsLocal = true, IsOnTop = true });
     }

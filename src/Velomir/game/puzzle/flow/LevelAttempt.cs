@@ -1,9 +1,11 @@
 namespace Velomir;
 
-/// <summary>The ways in which the player ends an attempt. Each goes into the level's record, the end result and analytics.</summary>
+/// <summary>How the player ends an attempt. Each way goes into the level's record, the end result and analytics.</summary>
 public static class LevelAttempt
 {
     private static GameContext Game => Contexts.sharedInstance.game;
+
+    private static TrackingService Tracking => TrackingService.Instance;
 
     private static LevelMetaData Record => Game.currentLevelMetaData.Data;
 
@@ -12,7 +14,7 @@ public static class LevelAttempt
     {
         Record.Retries++;
         End(LevelEndResults.Retry);
-        TrackingService.Instance.TrackLevelRetry(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused, Record);
+        Tracking.TrackLevelRetry(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused, Record);
     }
 
     /// <summary>The caller completes the level or starts the next.</summary>
@@ -20,7 +22,7 @@ public static class LevelAttempt
     {
         Record.Skipped = true;
         End(LevelEndResults.Skip);
-        TrackingService.Instance.TrackLevelSkip(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused, Record);
+        Tracking.TrackLevelSkip(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused, Record);
     }
 
     /// <summary>Starts the level again, and shows a good move for as long as it is played.</summary>
@@ -29,7 +31,7 @@ public static class LevelAttempt
         Record.Hint = true;
         End(LevelEndResults.Hint);
         Game.ReplaceLevelHint(LevelService.CompletedLevels);
-        TrackingService.Instance.TrackLevelHint(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused);
+        Tracking.TrackLevelHint(LevelService.CurrentLevel, LevelService.CompletedLevels, Game.isLevelReused);
         LevelService.StartCurrentLevel();
     }
 

@@ -41,11 +41,12 @@ public sealed class LevelFailedSystem(Contexts contexts) : ReactiveSystem<GameEn
     {
         var game = contexts.game;
         var record = game.currentLevelMetaData.Data;
+        var tracking = TrackingService.Instance;
         record.Fails++;
         game.SaveLevelMetaData();
         game.ReplaceLevelEndResult(LevelEndResults.Fail);
         if (game.IsNormalLevel)
-            TrackingService.Instance.TrackLevelFail(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, record);
+            tracking.TrackLevelFail(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, record);
         game.levelProvider.Value.OnLevelFailed(LevelService.CurrentLevel);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>Looks for one good move, no further than one slide ahead. Cars are tried in the board's order, forward first.</summary>
+/// <summary>Finds a good move, looking one slide ahead at most. Cars are tried in the board's order, forward first.</summary>
 public static class HintSearch
 {
     /// <returns>Null if no car is free and no single slide frees one.</returns>

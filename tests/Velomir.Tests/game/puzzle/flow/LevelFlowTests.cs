@@ -1,0 +1,107 @@
+namespace Velomir.Tests;
+
+public sealed class LevelFlowTests
+{
+    private const string Lot = """
+        ########
+        .aaa...#
+        .aaa...#
+        .bbb...#
+        .bbb...#
+        ########
+        """;
+
+    [Fact]
+    public void Restarting_puts_the_cars_back_even_one_that_drives_and_keeps_the_record()
+    {
+        using var game = TestGame.Start(Lot);
+        var level = game.Contexts.game;
+        game.Swipe('a', Vector2Int.Right);
+        game.Swipe('b', Vector2Int.Left);
+        var driving = game.Car('b');
+
+        game.Tap("RestartButton");
+        game.Wait(4);
+
+        Assert.False(driving.IsAlive || level.isMoving || level.HasLevelEnded);
+        Assert.All("ab", letter => Assert.Equal(1, game.Car(letter).bounds.Value.Min.X));
+        Assert.Equal((1, LevelEndResults.Retry), (level.currentLevelMetaData.Data.Retries, level.levelEndResult.Value));
+        Assert.Equal((2, 1), (level.totalLevels.Value, game.Contexts.gameState.totalLevelRetries.Value));
+
+        game.Run();
+        Assert.True(game.Contexts.game.currentLevelMetaData.Data is { Retries: 1, Duration: > 3 });
+    }
+
+    [Fact]
+    public void Skipping_completes_the_level_and_the_next_one_has_a_new_record()
+    {
+        using var game = TestGame.Create().WithLevels(Lot).RunOnRepeatedLevel(5);
+        var level = game.Contexts.game;
+
+        game.Tap("SkipButton");
+        game.WatchAd();
+        game.Until(() => level.isLevelComplete, "the level is skipped");
+        game.Request(0, Vector2Int.Left);
+        Assert.False(game.Car(0).hasRequestingMove);
+        game.Until("Velomir LevelCompleteSkinPopup");
+        Assert.Equal((true, LevelEndResults.Skip), (level.currentLevelMetaData.Data.Skipped, level.levelEndResult.Value));
+
+        game.Tap("ContinueButton");
+        game.Until(() => !level.isLevelComplete, "the next level starts");
+        Assert.True(level.currentLevelMetaData is { Level: 6, Data: { Skipped: false, Retries: 0 } });
+        Assert.Equal(1, game.Contexts.gameState.totalLevelCompletes.Value);
+    }
+
+    [Fact]
+    public void A_popup_that_is_due_does_not_open_over_the_next_level()
+    {
+        using var game = TestGame.Start(Lot);
+        game.Contexts.game.isLevelComplete = true;
+        game.Wait(0.5f);
+
+        LevelService.StartCurrentLevel();
+        game.Wait(2);
+
+        Assert.False(ModalService.Instance.HasAnyModalUi());
+    }
+
+    [Fact]
+    public void A_provider_with_the_default_ending_throws_confetti_and_opens_the_plain_popup()
+    {
+        using var game = TestGame.Start(Lot);
+        game.Contexts.game.ReplaceLevelProvider(new EmptyLevels(game.Contexts));
+
+        game.Contexts.game.isLevelComplete = true;
+
+        Assert.NotEqual(0, game.Get<ParticleSystem>("LevelCompleteParticles").Count);
+        game.Until("Velomir LevelCompletePopup");
+    }
+
+    [Fact]
+    public void The_level_clock_stands_still_behind_the_menu_and_after_the_end()
+    {
+        using var game = TestGame.Start(Lot);
+        float SecondsCountedInOne()
+        {
+            var record = game.Contexts.game.currentLevelMetaData.Data;
+            var before = record.Duration;
+            game.Wait(1);
+            return MathF.Round(record.Duration - before, 2);
+        }
+
+        game.Tap("PauseButton");
+        Assert.Equal(0, SecondsCountedInOne());
+        game.Tap("PlayButton");
+        game.Wait(0.5f);
+        Assert.Equal(1, SecondsCountedInOne());
+        game.Contexts.game.isLevelFailed = true;
+        Assert.Equal(0, SecondsCountedInOne());
+    }
+
+    private sealed class EmptyLevels(Contexts contexts) : AbstractDefaultSkinLevelProvider(contexts)
+    {
+        public override void Initialize() => Game.ReplaceLevelCount(1);
+
+        public override void CreateLevel(int level) => CreateGameEntity();
+    }
+}

@@ -1,0 +1,61 @@
+using static Ostrum.Engine.Vector2Int;
+
+namespace Velomir.Tests;
+
+public sealed class HintTests
+{
+    // Each car stands in the next one's way, until one of them makes room.
+    private const string Pinwheel = """
+        #..########
+        #aaaa...bb.
+        #aaaa...bb.
+        #dd.....bb#
+        #dd.......#
+        .dd..ccccc#
+        .....ccccc#
+        ########..#
+        """;
+
+    [Fact]
+    public void A_bought_hint_restarts_the_level_leads_through_it_and_ends_with_it()
+    {
+        using var game = TestGame.Create().WithLevels(Pinwheel).RunOnRepeatedLevel(5);
+        var level = game.Contexts.game;
+        game.Swipe('d', Down);
+
+        game.Tap("HintButton");
+        game.WatchAd();
+        game.Until(() => level.hasHint, "the hint shows");
+        Assert.Equal(2, game.Car('d').bounds.Value.Min.Y);
+        Assert.Equal((Vector2.UnitX, new Vector2(2.5f, 5.5f)), (level.hint.Direction, level.hint.Position));
+        Assert.True(level.currentLevelMetaData.Data.Hint);
+
+        game.Run();
+        level = game.Contexts.game;
+        List<Vector2Int> swipes = [];
+        while (level.hasHint)
+        {
+            swipes.Add(new Vector2Int((int)level.hint.Direction.X, (int)level.hint.Direction.Y));
+            var car = level.GetBlockers().Single(car => car.hasCarId && car.bounds.Value.Center == level.hint.Position);
+            game.Swipe(car, swipes[^1]);
+            game.Wait(1.5f);
+        }
+
+        Assert.Equal([Right, Up, Left, Down, Right], swipes);
+        game.Tap("ContinueButton");
+        game.Until(() => !level.hasLevelHint, "the hint is dropped");
+        game.Frames(2);
+        Assert.False(level.hasHint || Runtime.Preferences.HasKey("Game.Level.Hint"));
+    }
+
+    [Theory]
+    [InlineData("#...#\n.aaa.\n.aaa.", 0, 1)]
+    [InlineData("#aaa#.bbb#\n#aaa#.bbb#", 0, null)]
+    [InlineData("#aaa.\n#aaa.", 4, null)]
+    public void The_hint_prefers_forward_and_shows_nothing_on_a_stuck_lot_or_another_level(string lot, int boughtAt, int? x)
+    {
+        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", boughtAt));
+
+        Assert.Equal(x, (int?)game.Contexts.game.hintEntity?.hint.Direction.X);
+    }
+}
