@@ -28,6 +28,9 @@ public interface IDesktopConfig
 
     /// <summary>Until a request that has had no answer fails.</summary>
     [ConfigHeader("Web")] float WebTimeoutSeconds { get; }
+
+    /// <summary>Whether one that falls due is shown as a toast.</summary>
+    [ConfigHeader("Notifications")] bool NotificationsEnabled { get; }
 }
 
 public sealed partial class ScriptableDesktopConfig
@@ -58,6 +61,8 @@ public static class LocalServices
         new LocalStore(config, journal),
         new LocalAdMediation(config, journal),
         new LocalAdvertisingId(journal),
+        new LocalNotifications(config, journal),
+        new LocalNetwork(),
         new HttpWebClient(config, journal),
     ];
 }

@@ -30,6 +30,7 @@ public sealed class AppSystems : Feature
         Add(new InitTrackingSystem(contexts));
         Add(new InitAudioSystem(contexts));
         Add(new SafeAreaSystem(contexts));
+        Add(new NotificationFeature(contexts));
         Add(new InitThemesSystem(contexts));
         Add(new ThemeUserDataSystem(contexts));
         Add(new InitAppCanvasSystem(contexts));
@@ -45,12 +46,15 @@ public sealed class AppSystems : Feature
         Add(new GoBackSystem(contexts));
         Add(new GdprFeature(contexts));
         Add(new AsyncLoadingSystem(contexts));
+        Add(new InitAppStoreSystem());
+        Add(new InitNativeUiSystem());
         Add(new StartAdProviderSystem(contexts));
         Add(new AllPreServicesInitializedSystem(contexts));
         Add(new AllServicesInitializedSystem(contexts));
         Add(new TrackingConsentSystem(contexts));
         Add(new ConsentAlertFeature(contexts));
         Add(new SetMaxUserIdSystem(contexts));
+        Add(new ReachabilityFeature(contexts));
         Add(new SessionFeature(contexts));
         Add(new PreAttUserDataSystem(contexts));
         Add(new AppInitializedSystem(contexts));

@@ -77,6 +77,8 @@ public sealed partial class ScriptableAppConfig
     partial void Validate(ConfigNode node)
     {
         node.Require(TargetFrameRate > 0, nameof(TargetFrameRate), "must be above 0");
+        node.Require(ReachabilityOnlineInterval > 0, nameof(ReachabilityOnlineInterval), "must be above 0");
+        node.Require(ReachabilityOfflineInterval > 0, nameof(ReachabilityOfflineInterval), "must be above 0");
         node.Require(ReferenceResolution is { X: > 0, Y: > 0 }, nameof(ReferenceResolution), "must be above 0 each way");
     }
 }

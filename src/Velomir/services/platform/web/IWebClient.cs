@@ -23,13 +23,6 @@ public sealed class WebForm
     }
 }
 
-public enum NetworkReachability
-{
-    NotReachable,
-    ReachableViaCarrierDataNetwork,
-    ReachableViaLocalAreaNetwork,
-}
-
 /// <summary>Makes HTTP requests. A request always ends, and never with an exception.</summary>
 public interface IWebClient
 {

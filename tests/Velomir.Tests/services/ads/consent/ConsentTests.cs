@@ -2,7 +2,7 @@ namespace Velomir.Tests;
 
 public sealed class ConsentTests
 {
-    private static readonly string[] ServicesWithoutConsent = ["device", "vibration"];
+    private static readonly string[] ServicesWithoutConsent = ["device", "notifications", "vibration"];
 
     [Theory]
     [InlineData(true)]
