@@ -63,6 +63,10 @@ public static class LocalServices
         new LocalAdvertisingId(journal),
         new LocalNotifications(config, journal),
         new LocalNetwork(),
+        new LocalFirebaseAnalytics(journal),
+        new LocalFacebookClient(journal),
+        new LocalAdjustClient(journal),
+        new LocalEngineAnalytics(journal),
         new HttpWebClient(config, journal),
     ];
 }

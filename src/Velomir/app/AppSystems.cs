@@ -48,11 +48,16 @@ public sealed class AppSystems : Feature
         Add(new AsyncLoadingSystem(contexts));
         Add(new InitAppStoreSystem());
         Add(new InitNativeUiSystem());
-        Add(new StartAdProviderSystem(contexts));
+        Add(new InitAdjustSystem(contexts));
+        Add(new InitEngineSystem(contexts));
+        Add(new InitFacebookSystem(contexts));
         Add(new AllPreServicesInitializedSystem(contexts));
         Add(new AllServicesInitializedSystem(contexts));
         Add(new TrackingConsentSystem(contexts));
         Add(new ConsentAlertFeature(contexts));
+        Add(new AddAdjustSessionCallbackParameterSystem(contexts));
+        Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts));
+        Add(new GetAdjustAdIdSystem(contexts));
         Add(new SetMaxUserIdSystem(contexts));
         Add(new ReachabilityFeature(contexts));
         Add(new SessionFeature(contexts));
@@ -68,6 +73,7 @@ public sealed class AppSystems : Feature
         Add(new ModalFeature(contexts, [ModalCategory.Screen, ModalCategory.Popup, ModalCategory.ModalPopup]));
         Add(new GameUiFeature(contexts));
         Add(new AddViewFromResourcesSystem(contexts));
+        Add(new UpdateConversionValueSystem(contexts));
     }
 
     private void AddEndOfFrame(Contexts contexts)

@@ -16,5 +16,7 @@ public sealed class SkinFeature : Feature
         Add(new SkinProgressCurrentSkinUserDataSystem(contexts));
         Add(new SkinProgressUserDataSystem(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
+        Add(new TrackSkinSelectedSystem(contexts));
+        Add(new TrackSkinUnlockedSystem(contexts));
     }
 }

@@ -19,14 +19,6 @@ public sealed class InitAdsSystem(Contexts contexts) : IInitializeSystem
     public void Initialize() => AdService.Instance = new AdService(contexts, new MaxAdProvider(contexts));
 }
 
-/// <summary>The provider may start only once the consent step is over.</summary>
-public sealed class StartAdProviderSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
-{
-    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.InitializeServices.Added();
-
-    protected override void Execute(List<AppEntity> entities) => AdService.Instance.SetConsent();
-}
-
 public sealed class EnableBannerSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
 {
     protected override Trigger<AppEntity> GetTrigger() => AppMatcher.ActiveGame.AddedOrRemoved();

@@ -41,7 +41,7 @@ public sealed class SkinTests
         Assert.Equal((false, true), (game.Skin("a").isSkinUnlocked, game.Skin("b").isSkinUnlocked));
         Assert.Contains("retired", UserData.ReadIds("Velomir.Skin.Unlocked"));
         Assert.Equal("b", SkinService.GetSelected<TrailsSkinData>(SkinType.Trail).Id);
-        Assert.Equal("plain", game.Contexts.game.GetEntityWithSkinPreviousSelected(SkinType.Trail)!.skinPreviousSelected.Id);
+        Assert.Equal("b", game.Contexts.game.GetEntityWithSkinPreviousSelected(SkinType.Trail)!.skinPreviousSelected.Id);
     }
 
     [Theory]

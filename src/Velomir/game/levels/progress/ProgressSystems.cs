@@ -36,8 +36,21 @@ public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameE
 
     protected override bool Filter(GameEntity entity) => entity.hasCurrentLevel && contexts.game.IsNormalLevel;
 
-    protected override void Execute(List<GameEntity> entities) =>
+    protected override void Execute(List<GameEntity> entities)
+    {
         contexts.game.ReplaceHighestLevel(Reached(LevelService.CurrentLevel, LevelService.CompletedLevels));
+        FirebaseAnalytics.SetUserProperty("highest_level", LevelService.HighestLevel + 1);
+    }
+}
+
+public sealed partial class TotalLevelUserDataSystem
+{
+    protected override void Save()
+    {
+        base.Save();
+        if (HasValue)
+            FirebaseAnalytics.SetUserProperty("total_levels", Value);
+    }
 }
 
 // A player who leaves on a won level comes back to the next one, as if they had continued.

@@ -55,8 +55,9 @@ public sealed partial class TrackingService(Contexts contexts, ITracker[] tracke
 
     private static void Fetch(string url, Action? onComplete) => WebRequestHelper.Get(url, response =>
     {
+        // The rest of the link holds a token and the advertising id.
         if (!response.Success)
-            Runtime.Log.Warning("Track and Run failed: " + url);
+            Runtime.Log.Warning("Track and Run failed: " + WebAddress.Parse(url)?.Host);
         onComplete?.Invoke();
     });
 }

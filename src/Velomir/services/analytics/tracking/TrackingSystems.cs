@@ -2,7 +2,14 @@ namespace Velomir;
 
 public sealed class InitTrackingSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => TrackingService.Instance = new TrackingService(contexts, [new DebugTracker()]);
+    public void Initialize() => TrackingService.Instance = new TrackingService(contexts,
+    [
+        new DebugTracker(),
+        new FacebookTracker(),
+        new FirebaseTracker(),
+        new AdjustTracker(contexts.config.service),
+        new EngineTracker(),
+    ]);
 }
 
 /// <summary>Settles the consent once in a run. A later change takes effect at the next start.</summary>

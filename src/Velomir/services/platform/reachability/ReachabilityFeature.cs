@@ -34,6 +34,7 @@ public sealed class ReachabilityFeature : Feature
     {
         Add(new ReachabilitySystem(contexts));
         Add(new NetworkStatusSystem(contexts));
+        Add(new TrackNetworkStatusSystem(contexts));
     }
 }
 

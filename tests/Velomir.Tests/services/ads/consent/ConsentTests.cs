@@ -2,7 +2,7 @@ namespace Velomir.Tests;
 
 public sealed class ConsentTests
 {
-    private static readonly string[] ServicesWithoutConsent = ["device", "notifications", "vibration"];
+    private static readonly string[] ServicesWithoutConsent = ["device", "notifications", "engine", "vibration"];
 
     [Theory]
     [InlineData(true)]
@@ -16,6 +16,7 @@ public sealed class ConsentTests
         game.Tap("GdprPrivacyPolicyPopup/BackButton");
         game.Wait(1);
         Assert.False(Visibility.TakesPresses(game.Until("StartButton")));
+        Assert.Equal(["SetInitializeOnStartup[false]"], game.CallsTo("engine"));
         Assert.All(game.Journal, entry => Assert.Contains(entry.Service, ServicesWithoutConsent));
 
         game.Tap("AgeButton");
