@@ -68,7 +68,8 @@ public sealed class Site
     }
 
     /// <summary>Tries every square of a grid over all the land. The models take turns, so that none of them crowds.</summary>
-    public void Scatter(Mesh[] meshes, float radius, float spacing, Interval scale)
+    /// <param name="turn">How many degrees they may be turned either way from facing the camera.</param>
+    public void Scatter(Mesh[] meshes, float radius, float spacing, Interval scale, float turn = 180)
     {
         var land = Ring.Grown(new Vector2(Ring.Width + Ring.Height));
         var placed = 0;
@@ -78,7 +79,7 @@ public sealed class Site
             {
                 var place = new Vector2(x, y) + Random.Vector2(Vector2.Zero, new Vector2(spacing * 0.7f));
                 var size = Random.Float(scale.Min, scale.Max);
-                if (Put(meshes[placed % meshes.Length], place, radius * size, Random.Float(0, 360), size))
+                if (Put(meshes[placed % meshes.Length], place, radius * size, Facing + Random.Float(-turn, turn), size))
                     placed++;
             }
         }

@@ -1,0 +1,33 @@
+namespace Velomir.Dev;
+
+public static class PlaceTours
+{
+    [Tour]
+    public static void Places(Gallery gallery)
+    {
+        gallery.Start();
+        var game = gallery.Game.Contexts.game;
+        foreach (var (level, size) in new[] { (0, "small"), (11, "full") })
+        {
+            LevelService.StartLevel(level);
+            foreach (var skin in Environments(gallery).Where(skin => !skin.UnlockedByDefault))
+            {
+                game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
+                gallery.Shot($"{skin.Id.Replace("Environment", "").ToLowerInvariant()}-{size}");
+            }
+        }
+    }
+
+    [Tour]
+    public static void PlaceIcons(Gallery gallery)
+    {
+        gallery.Start();
+        var sheet = Pictures.Stretched("backgrounds/sky").Add(Environments(gallery).Select((skin, place) =>
+            Pictures.Icon(skin.Icon, 440).At((place % 2 - 0.5f) * 500, 720 - place / 2 * 440)));
+        gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(sheet);
+        gallery.Shot("place-icons");
+    }
+
+    private static IEnumerable<EnvironmentSkinData> Environments(Gallery gallery) =>
+        gallery.Game.Contexts.config.skinsConfig.value.GetSkins().OfType<EnvironmentSkinData>();
+}
