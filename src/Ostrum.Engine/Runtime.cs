@@ -40,6 +40,8 @@ public static class Runtime
 
     public static Mixer Mixer { get; private set; } = null!;
 
+    public static Gizmos Gizmos { get; private set; } = null!;
+
     /// <summary>The generator for looks that need not repeat from run to run.</summary>
     public static Random Random { get; private set; } = null!;
 
@@ -58,6 +60,7 @@ public static class Runtime
         Tweens = new TweenRunner();
         Physics = new PhysicsWorld();
         Mixer = new Mixer();
+        Gizmos = new Gizmos();
         SeedRandom(0);
     }
 

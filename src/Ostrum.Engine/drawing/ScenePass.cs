@@ -95,6 +95,8 @@ public sealed class ScenePass
             _canvasItems.GatherWorld((Canvas)behaviour);
             _painter.Paint(_canvasItems.All, Quads, _density * 1.25f, snaps: false);
         }
+
+        Runtime.Gizmos.Draw(this);
     }
 
     private void Reset(Viewpoint viewpoint, float aspect, Lighting lighting)
@@ -121,6 +123,9 @@ public sealed class ScenePass
                     break;
                 case BlendedRenderer { Enabled: true } blended:
                     Defer(blended, world, blended.IsOnTop ? 1 : 0, blended.SortingOrder);
+                    break;
+                case IGizmoSource source:
+                    Runtime.Gizmos.Enlist(source);
                     break;
                 case Canvas canvas:
                     if (canvas is { IsInWorld: true, Enabled: true })

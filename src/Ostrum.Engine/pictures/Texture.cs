@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrum.Engine;
@@ -20,6 +21,9 @@ public class Texture(int width, int height, byte[] pixels)
     /// <summary>For pictures that the world shows at any size.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>Shown larger, its pixels stay sharp squares.</summary>
+    public bool HasHardPixels { get; init; }
+
     /// <summary>The pixel at a column and a row counted from the bottom.</summary>
     public Color32 this[int x, int y] =>
         ((Height - 1 - y) * Width + x) * 4 is var i
@@ -40,6 +44,15 @@ public class Texture(int width, int height, byte[] pixels)
         return codec.GetPixels(info, out var pixels) == SKCodecResult.Success
             ? new Texture(info.Width, info.Height, pixels)
             : null;
+    }
+
+    /// <summary>A picture with one hard pixel for each cell of a grid, counted from the bottom left.</summary>
+    public static Texture FromCells(Vector2Int size, Func<Vector2Int, Color> colorOf)
+    {
+        var pixels = new Color32[size.X * size.Y];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (Color32)colorOf(new Vector2Int(i % size.X, size.Y - 1 - i / size.X)).Premultiplied();
+        return new Texture(size.X, size.Y, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray()) { HasHardPixels = true };
     }
 
     /// <summary>Scaled-down pictures side by side, in rows.</summary>

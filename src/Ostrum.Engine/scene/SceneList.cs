@@ -54,8 +54,9 @@ public sealed class SceneList
 
     public Scene? Find(int buildIndex) => _loaded.Find(scene => scene.BuildIndex == buildIndex);
 
-    /// <summary>Loads the first scene at once, in place of the empty one.</summary>
-    public void LoadFirst() => Load(Runtime.Resources.Scenes.Single(asset => asset.BuildIndex == 0), LoadSceneMode.Single);
+    /// <summary>Loads the run's first scene at once, in place of the empty one.</summary>
+    public void LoadFirst(int buildIndex = 0) =>
+        Load(Runtime.Resources.Scenes.Single(asset => asset.BuildIndex == buildIndex), LoadSceneMode.Single);
 
     /// <returns>Null when the build has no such scene.</returns>
     public AsyncOperation? LoadAsync(int buildIndex, LoadSceneMode mode) =>

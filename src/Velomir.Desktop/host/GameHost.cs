@@ -4,12 +4,14 @@ namespace Velomir.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly Stack<IDisposable> _owned = [];
+    private readonly int _firstScene;
 
     /// <param name="browser">Shows a web page. Scripts and tests pass one that shows nothing.</param>
     /// <param name="listener">Hears every log entry, from the very first.</param>
     /// <exception cref="FatalError">The folder is in use or cannot be written, or the configuration is malformed.</exception>
     public GameHost(GameOptions options, TimeProvider calendar, Action<Uri> browser, Action<LogEntry>? listener = null)
     {
+        _firstScene = options.Builder ? BuilderTemplates.SceneIndex : 0;
         try
         {
             var folder = Own(new DataFolder(options.DataFolder));
@@ -22,10 +24,12 @@ public sealed class GameHost : IDisposable
                 new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
             var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
             var config = resources.Require<ScriptableDesktopConfig>("Desktop Config");
-            var services = LocalServices.Create(config, Journal, browser, options.Culture);
+            object[] services =
+                [.. LocalServices.Create(config, Journal, browser, options.Culture), new AtlasFile(folder, new Disk())];
             foreach (var service in services.OfType<IDisposable>())
                 Own(service);
             Runtime.Start(new RuntimeOptions(resources, preferences, log, calendar, services));
+            Runtime.Gizmos.AreShown = options.Debug;
         }
         catch
         {
@@ -37,7 +41,7 @@ public sealed class GameHost : IDisposable
     public Journal Journal { get; }
 
     /// <summary>Loads the first scene. The app initialises in the next frame.</summary>
-    public void Start() => Runtime.Stage.Scenes.LoadFirst();
+    public void Start() => Runtime.Stage.Scenes.LoadFirst(_firstScene);
 
     public void Dispose()
     {

@@ -19,6 +19,9 @@ public sealed record GameOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>The level builder runs in place of the game.</summary>
+    public bool Builder { get; init; }
+
     /// <summary>Gives the country and the language, unless the configuration overrides them.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 }
@@ -35,11 +38,12 @@ public sealed class GameOptionSet
         new("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
     private readonly Option<string> _journal =
         new("--journal") { Description = "Append each call to an outside service", HelpName = "FILE" };
-    private readonly Option<bool> _debug = new("--debug") { Description = "Log every level" };
+    private readonly Option<bool> _debug = new("--debug") { Description = "Log every level, and draw the cars' paths" };
+    private readonly Option<bool> _builder = new("--builder") { Description = "Open the level builder in place of the game" };
 
     public GameOptionSet(Command command)
     {
-        foreach (var option in (Option[])[_dataDir, _assets, _size, _journal, _debug])
+        foreach (var option in (Option[])[_dataDir, _assets, _size, _journal, _debug, _builder])
             command.Options.Add(option);
     }
 
@@ -54,6 +58,7 @@ public sealed class GameOptionSet
             Size = parsed.GetValue(_size) ?? defaults.Size,
             JournalFile = parsed.GetValue(_journal),
             Debug = parsed.GetValue(_debug),
+            Builder = parsed.GetValue(_builder),
         };
     }
 

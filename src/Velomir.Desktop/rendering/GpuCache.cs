@@ -97,6 +97,8 @@ internal sealed unsafe class GpuCache(GL gl)
         fixed (byte* pixels = Flipped(texture.Pixels, texture.Height))
         {
             var name = CreateTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
+            if (texture.HasHardPixels)
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
             return Keep(texture, new Entry(name, () => gl.DeleteTexture(name)));
         }
     }

@@ -39,6 +39,9 @@ public partial class GameDriver
         Send(new InputEvent.Release(to));
     }
 
+    /// <summary>Taps a slider at that share of its length.</summary>
+    public void Slide(string name, float share) => Tap(Until(name).RectTransform.WorldRect.At(new Vector2(share, 0.5f)));
+
     public void Press(Key key) => Send(new InputEvent.KeyDown(key));
 
     public void Type(string text) => Send(new InputEvent.Typed(text));

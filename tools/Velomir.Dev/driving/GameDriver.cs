@@ -10,12 +10,14 @@ public partial class GameDriver : IDisposable
 
     private const float Patience = 30;
 
-    private readonly GameOptions _options;
     private readonly List<LogEntry> _unexpectedErrors = [];
     private GameHost? _host;
 
     /// <summary>The machine's country and language play no part, so that a run is the same everywhere.</summary>
-    public GameDriver(GameOptions options) => _options = options with { Culture = CultureInfo.InvariantCulture };
+    public GameDriver(GameOptions options) => Options = options with { Culture = CultureInfo.InvariantCulture };
+
+    /// <summary>For the next start.</summary>
+    public GameOptions Options { get; set; }
 
     public ManualCalendar Calendar { get; } = new();
 
@@ -45,7 +47,7 @@ public partial class GameDriver : IDisposable
         GameStatics.Reset();
         Log.Clear();
         Journal.Clear();
-        _host = new GameHost(_options, Calendar, OpenedPages.Add, Hear);
+        _host = new GameHost(Options, Calendar, OpenedPages.Add, Hear);
         _host.Journal.Written += Journal.Add;
         _host.Start();
     }

@@ -1,6 +1,6 @@
 namespace Velomir.Desktop;
 
-/// <summary>Shows a notification as a toast if it falls due while the game runs. Between runs there is nobody to show it.</summary>
+/// <summary>Shows a notification as a toast if it falls due while the game runs. One due between runs is dropped.</summary>
 public sealed class LocalNotifications(IDesktopConfig config, Journal journal) : INotificationManager
 {
     private PendingNotifications _pending = null!;

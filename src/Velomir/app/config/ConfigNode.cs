@@ -79,6 +79,8 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
     {
         if (type == typeof(Vector2))
             return FromArray(items, typeof(float[]), member) is float[] { Length: 2 } pair ? new Vector2(pair) : null;
+        if (type == typeof(Vector2Int))
+            return FromArray(items, typeof(int[]), member) is int[] and [var x, var y] ? new Vector2Int(x, y) : null;
         if (type == typeof(Vector3))
             return FromArray(items, typeof(float[]), member) is float[] { Length: 3 } triple ? new Vector3(triple) : null;
         if (type.GetElementType() is not { } itemType)

@@ -13,10 +13,13 @@ public static class Screens
     /// <summary>Content under a title bar. The bar's button, the back key and a drag to the right go back.</summary>
     public static SceneObject Page(string titleKey, params IEnumerable<SceneObject> content) => Frame(
         content.Prepend(Pictures.HitArea().Named("BackArea").With(new BackAreaView())),
-        Pictures.Stretched("ui/header").Named("Header").Across(1, -HeaderHeight / 2, HeaderHeight).Add(
-            Labels.Localized(UiLabelStyle.Title, titleKey).OneLine().Fill(200, 30, 200, 56),
-            Buttons.Round("BackButton", "icons/back", Hue.Orange, out var back).At(Anchor.TopLeft, 98, -98)),
+        TitleBar(titleKey).Add(Buttons.Round("BackButton", "icons/back", Hue.Orange, out var back).At(Anchor.TopLeft, 98, -98)),
         back);
+
+    public static SceneObject TitleBar(string titleKey) => Pictures.Stretched("ui/header")
+        .Named("Header")
+        .Across(1, -HeaderHeight / 2, HeaderHeight)
+        .Add(Labels.Localized(UiLabelStyle.Title, titleKey).OneLine().Fill(200, 30, 200, 56));
 
     public static SceneObject Background(UiBackgroundStyle style) => Pictures.Solid(Color.White)
         .Named("Background")

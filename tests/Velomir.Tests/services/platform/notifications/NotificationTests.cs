@@ -56,8 +56,9 @@ public sealed class NotificationTests
     public void Those_that_fall_due_together_are_shown_in_turn()
     {
         using var game = TestGame.Start();
+        var due = Runtime.Clock.Now.AddHours(1);
         foreach (var title in (string[])["First", "Second"])
-            NotificationService.Instance.ScheduleNotification(new() { Title = title, DeliveryTime = Runtime.Clock.Now.AddHours(1) });
+            NotificationService.Instance.ScheduleNotification(new() { Title = title, DeliveryTime = due });
         game.Wait(1);
         Assert.False(game.Shows("Toast"));
 

@@ -1,0 +1,62 @@
+namespace Velomir;
+
+/// <summary>The level builder's sliders, and what they are set to.</summary>
+public sealed class BuilderSettings(
+    SliderView padding,
+    SliderView minCount,
+    SliderView maxCount,
+    SliderView shapeVariety,
+    FloatSliderView chanceToRotate,
+    FloatSliderView chanceToShift)
+{
+    private const int FirstVariety = 3;
+    private const float FirstChance = 0.5f;
+
+    /// <summary>One of the whole numbers has changed. The chances count only from the next level on.</summary>
+    public event Action? Changed;
+
+    public int Padding { get; private set => Change(ref field, value); }
+
+    public int MinCount { get; private set => Change(ref field, value); }
+
+    public int MaxCount { get; private set => Change(ref field, value); }
+
+    public int ShapeVariety { get; private set => Change(ref field, value); }
+
+    public float ChanceToRotate { get; private set; }
+
+    public float ChanceToShift { get; private set; }
+
+    public void Bind(int shapeCount)
+    {
+        if (shapeCount == 0)
+            throw new FatalError("Declare at least one shape");
+
+        Bind(padding, "Padding", 1, 6, value => Padding = value);
+        Bind(minCount, "Min Count", 3, 100, value => MinCount = value);
+        Bind(maxCount, "Max Count", 3, 100, value => MaxCount = value);
+        Bind(shapeVariety, "Shape Variety", 1, shapeCount, value => ShapeVariety = value);
+        Bind(chanceToRotate, "Chance to Rotate", 0, 1, value => ChanceToRotate = value);
+        Bind(chanceToShift, "Chance to Shift", 0, 1, value => ChanceToShift = value);
+        shapeVariety.SetValue(Math.Min(FirstVariety, shapeCount));
+        chanceToRotate.SetValue(FirstChance);
+        chanceToShift.SetValue(FirstChance);
+    }
+
+    private static void Bind<T>(LabelledSlider<T> slider, string title, int min, int max, Action<T> set)
+    {
+        slider.SetTitle(title);
+        slider.AddListener(set);
+        slider.SetRange(min, max);
+    }
+
+    // A slider also reports the moves between two whole numbers.
+    private void Change(ref int setting, int value)
+    {
+        if (setting == value)
+            return;
+
+        setting = value;
+        Changed?.Invoke();
+    }
+}
