@@ -42,11 +42,12 @@ public static class Beach
         Sea(site, site.Left(-22, 5.5f), site.Left(30, 12));
         Bathers(site);
         for (var hut = 0; hut < 7; hut++)
-            site.Landmark(BeachBuildings.Hut, site.Above(4.2f, 2.9f + hut * 3.1f), radius: 1.6f, paint: Stripes[hut % 6]);
+            site.Stand(BeachBuildings.Hut, site.Above(4.2f, 2.9f + hut * 3.1f), paint: Stripes[hut % Stripes.Length]);
+        site.Reserve(Rect.FromCorners(site.Above(1.8f, 0), site.Above(8, 24)));
         site.Landmark(BeachBuildings.Lighthouse, site.Above(10.5f, 5.4f), radius: 2);
         site.Landmark(BeachBuildings.Bar, site.Above(11.5f, 11.5f), radius: 2.4f);
         site.Landmark(Palm, site.Left(-1.2f, 3.4f), radius: 1, yaw: 250);
-        site.Landmark(Sandcastle, site.Left(-5.2f, 2.9f), radius: 1.2f, yaw: 75);
+        site.Landmark(Sandcastle, site.Left(-5.2f, 2.9f), radius: 1.4f, yaw: 60, scale: 1.2f);
         site.Landmark(Sunbed, site.Right(0.2f, 2.6f), radius: 1.5f, yaw: 70, paint: Red);
         site.Put(Sunbed, site.Right(6.5f, 3), radius: 1.5f, yaw: 100, paint: Blue);
         site.Put(Sunbed, site.Left(8, 4), radius: 1.5f, paint: Purple);

@@ -5,6 +5,7 @@ namespace Velomir;
 
 public static class BeachProps
 {
+    private static readonly Finish WetSand = Finish.Gradient(Color.Hex(0xCF8A3A), Color.Hex(0xF5BE66));
     private static readonly Finish Fronds = Finish.Gradient(Color.Hex(0x14964B), Color.Hex(0x6FDB4C));
 
     public static readonly Mesh Palm = Make(palm => palm
@@ -44,9 +45,9 @@ public static class BeachProps
             .Radial(6, _ => bed.Shadowless(() => bed.Leaf(new(0, 0.14f, 0), 111, 1.2f, 0.4f, White)))));
 
     public static readonly Mesh Sandcastle = Make(castle => castle
-        .Box(new(0, 0.25f, 0), new(1.4f, 0.6f, 1.4f), 0.06f, Rising(Color.Hex(0xF0BC62)))
-        .Radial(4, _ => castle.Cylinder(new(0.7f, 0, 0.7f), 0.34f, 0.9f, Rising(Color.Hex(0xF7CB78)), 0.26f, sides: 7))
-        .Cylinder(default, 0.5f, 1.4f, Rising(Color.Hex(0xF7CB78)), 0.36f, sides: 8)
+        .Box(new(0, 0.25f, 0), new(1.4f, 0.6f, 1.4f), 0.06f, WetSand)
+        .Radial(4, _ => castle.Cylinder(new(0.7f, 0, 0.7f), 0.34f, 0.9f, WetSand, 0.26f, sides: 7))
+        .Cylinder(default, 0.5f, 1.4f, WetSand, 0.36f, sides: 8)
         .Trim(new(0, 0.22f, -0.7f), new(0.34f, 0.44f, 0.06f), Bark)
         .Rod(new(0, 1.4f, 0), new(0, 2.1f, 0), 0.03f, White, 4)
         .Trim(new(0.25f, 1.92f, 0), new(0.5f, 0.34f, 0.05f), Red));

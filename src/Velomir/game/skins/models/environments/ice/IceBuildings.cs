@@ -8,6 +8,7 @@ public static class IceBuildings
 {
     private static readonly Vector3 ChaletSize = new(3.6f, 2, 3);
     private static readonly Color Logs = Color.Hex(0xB9713C);
+    private static readonly Finish Fresh = new(Color.Hex(0xEDF5FF)) { Glow = 0.5f };
     private static readonly Finish Crag = Finish.Gradient(Color.Hex(0x6C80C4), Color.Hex(0x9BB2E8)) with { Glow = 0.3f };
     private static readonly Finish Firelight = Finish.Lamp(Color.Hex(0xFFD95E));
 
@@ -17,7 +18,7 @@ public static class IceBuildings
         .Times(4, log => chalet.Rod(new(-2, 0.25f + log * 0.48f, -1.42f), new(2, 0.25f + log * 0.48f, -1.42f), 0.23f, Wood))
         .Gable(ChaletSize, 1.8f, Logs)
         .Slopes(ChaletSize, 1.8f, Finish.Paint())
-        .At(new(0, 0.16f, 0), default, () => chalet.Slopes(ChaletSize, 1.8f, Snow, thickness: 0.4f, reach: 0.62f))
+        .At(new(0, 0.16f, 0), default, () => chalet.Slopes(ChaletSize, 1.8f, Fresh, thickness: 0.4f, reach: 0.62f))
         .Door(0, -1.65f)
         .BothSides(() => chalet
             .Trim(new(1.15f, 1.15f, -1.65f), new(0.8f, 0.85f, 0.1f), White)
@@ -72,7 +73,7 @@ public static class IceBuildings
     private static void Summit(MeshBuilder range, Vector3 foot, float radius, float height) =>
         range.At(foot, default, new(radius, height, radius), () => range
             .Lathe(default, [new(1, 0), new(0.72f, 0.3f), new(0.38f, 0.64f)], Crag, 7)
-            .Lathe(default, [new(0.46f, 0.58f), new(0.1f, 0.96f), new(0, 1)], Snow, 7)
+            .Lathe(default, [new(0.46f, 0.58f), new(0.1f, 0.96f), new(0, 1)], Fresh, 7)
             .Shadowless(() => range.Radial(7, tongue =>
-                range.Leaf(new(0, 0.76f, 0.27f), 135, tongue % 2 == 0 ? 0.52f : 0.42f, 0.3f, Snow))));
+                range.Leaf(new(0, 0.76f, 0.27f), 135, tongue % 2 == 0 ? 0.52f : 0.42f, 0.3f, Fresh))));
 }

@@ -33,7 +33,7 @@ public static class Moon
 
     private static void LayOut(Site site)
     {
-        site.Roadside(Steel, Color.Hex(0x454A80), bays: Color.Hex(0x74CFE4));
+        site.Roadside(Color.Hex(0x9FE6F5), Color.Hex(0x454A80), bays: Color.Hex(0x74CFE4));
         site.Model.Dashes(site.Road, Neon);
         site.Border(Beacon, step: 2.6f);
         Base(site);
