@@ -50,4 +50,8 @@ public sealed partial class GameContext
     public bool IsNormalLevel => !hasLevelType || levelType.Value == LevelTypes.Normal;
 
     public bool HasLevelEnded => isLevelComplete || isLevelFailed;
+
+    /// <summary>Play goes on while an ad loads, so whatever waited for the ad asks this before it touches the level.</summary>
+    /// <param name="level">The level's root entity, as it was when the wait began.</param>
+    public bool IsStillPlaying(GameEntity? level) => levelEntity == level && !HasLevelEnded;
 }

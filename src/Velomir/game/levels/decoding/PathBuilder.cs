@@ -7,14 +7,19 @@ public static class PathBuilder
 
     public static Vector2Int[] GetPath(HashSet<Vector2Int> unsortedPath)
     {
-        List<Vector2Int> path = [GetStartPos(unsortedPath)];
+        if (GetStartPos(unsortedPath) is not { } start)
+            return [unsortedPath.First()];
+
+        List<Vector2Int> path = [start];
         GetNeighbours(path[0], unsortedPath, path);
         return [.. path];
     }
 
-    /// <summary>The first cell that is an end of the line. A ring and a dot have none, and give (0, 0).</summary>
-    private static Vector2Int GetStartPos(HashSet<Vector2Int> pathPoints) =>
-        pathPoints.FirstOrDefault(cell => Directions.Count(direction => pathPoints.Contains(cell + direction)) == 1);
+    /// <summary>The first cell that is an end of the line. A ring and a dot have none.</summary>
+    private static Vector2Int? GetStartPos(HashSet<Vector2Int> pathPoints) => pathPoints
+        .Where(cell => Directions.Count(direction => pathPoints.Contains(cell + direction)) == 1)
+        .Cast<Vector2Int?>()
+        .FirstOrDefault();
 
     private static void GetNeighbours(Vector2Int pos, HashSet<Vector2Int> pathPoints, List<Vector2Int> path)
     {

@@ -26,11 +26,15 @@ public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameE
     {
         if (direction.Axis != car.orientation.Value)
             car.ReplaceIncorrectSwipe(direction);
-        else if (car.TravelTowards(direction) is { IsFree: false } travel)
+        else if (LiveTravel(car, direction) is { IsFree: false } travel)
             Slide(car, direction, travel.Distance);
         else
             car.ReplaceRequestingMove(direction);
     }
+
+    // The car's own record is a frame old: by it, a car could pass through a walker who has just stepped into its lane.
+    private Travel LiveTravel(GameEntity car, Vector2Int direction) =>
+        contexts.game.ReadBoard(canMove: _ => true).GetTravel(new BoardCar(car.carId.Value, car.hitBox.Value), direction);
 
     private void Slide(GameEntity car, Vector2Int direction, int distance)
     {

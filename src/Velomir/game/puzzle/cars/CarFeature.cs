@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>A swipe is resolved against the travel of the frame before, and its slide is in this frame's travel.</summary>
+/// <summary>Swipes come first, so that a slide is already in this frame's travel.</summary>
 public sealed class CarFeature : Feature
 {
     public CarFeature(Contexts contexts)

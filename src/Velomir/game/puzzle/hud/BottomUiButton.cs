@@ -1,7 +1,7 @@
 namespace Velomir;
 
 /// <summary>A button of the bottom bar, which sells its help for a rewarded video.</summary>
-public abstract class BottomUiButton(UiBottomUiButton button, string placement)
+public abstract class BottomUiButton(UiBottomUiButton button)
     : Behaviour, IAnyCurrentLevelListener, IAnyLevelFailedListener
 {
     private GameEntity? _listener;
@@ -37,28 +37,35 @@ public abstract class BottomUiButton(UiBottomUiButton button, string placement)
         listener.AddAnyLevelFailedListener(this);
     }
 
+    protected abstract void OnClick(UiBottomUiButton clicked);
+
     /// <summary>The video was watched. The button stays disabled until it next hears of a change.</summary>
     protected abstract void Grant();
 
     protected void UpdateVisible() => SetEnabled(IsOnOffer);
 
-    private void OnClick(UiBottomUiButton clicked)
+    protected void GrantAfterVideo(string placement)
     {
+        var level = Game.levelEntity;
         SetEnabled(false);
         AdService.Instance.ShowRewardedVideo(placement, OnVideo, UpdateVisible);
-    }
 
-    private void OnVideo(bool earned)
-    {
-        if (earned)
-            Grant();
-        else
-            UpdateVisible();
+        void OnVideo(bool earned)
+        {
+            if (earned && Game.IsStillPlaying(level))
+                Grant();
+            else
+                UpdateVisible();
+        }
     }
 }
 
-public sealed class LevelSkipView(UiBottomUiButton button) : BottomUiButton(button, "level_skip")
+public sealed class LevelSkipView(UiBottomUiButton button) : BottomUiButton(button)
 {
+    public void SkipLevel() => GrantAfterVideo("level_skip");
+
+    protected override void OnClick(UiBottomUiButton clicked) => SkipLevel();
+
     protected override void Grant()
     {
         LevelAttempt.RecordSkip();
@@ -67,9 +74,11 @@ public sealed class LevelSkipView(UiBottomUiButton button) : BottomUiButton(butt
 }
 
 public sealed class LevelHintView(UiBottomUiButton button)
-    : BottomUiButton(button, "level_hint"), IAnyLevelHintListener, IAnyLevelHintRemovedListener
+    : BottomUiButton(button), IAnyLevelHintListener, IAnyLevelHintRemovedListener
 {
     protected override bool IsOnOffer => base.IsOnOffer && !Game.hasLevelHint;
+
+    public void ActivateHint() => GrantAfterVideo("level_hint");
 
     public void OnAnyLevelHint(GameEntity entity, int value) => UpdateVisible();
 
@@ -81,6 +90,8 @@ public sealed class LevelHintView(UiBottomUiButton button)
         listener.AddAnyLevelHintListener(this);
         listener.AddAnyLevelHintRemovedListener(this);
     }
+
+    protected override void OnClick(UiBottomUiButton clicked) => ActivateHint();
 
     protected override void Grant() => LevelAttempt.RestartWithHint();
 }

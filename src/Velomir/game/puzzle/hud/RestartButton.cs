@@ -6,11 +6,17 @@ public sealed class RestartButton : Behaviour
 
     public static void Restart(UiButtonBase button)
     {
-        if (Contexts.sharedInstance.game.HasLevelEnded)
+        var game = Contexts.sharedInstance.game;
+        if (game.HasLevelEnded || game.hasStartLevel || Contexts.sharedInstance.app.isShowingAd)
             return;
 
+        var level = game.levelEntity;
         LevelAttempt.RecordRetry();
-        AdService.Instance.ShowInterstitial("level_retry", LevelService.StartCurrentLevel);
+        AdService.Instance.ShowInterstitial("level_retry", () =>
+        {
+            if (game.IsStillPlaying(level))
+                LevelService.StartCurrentLevel();
+        });
     }
 
     protected override void OnEnable() => Button.AddClickListener(Restart);

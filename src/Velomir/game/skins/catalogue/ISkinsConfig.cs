@@ -35,11 +35,12 @@ public sealed partial class ScriptableVelomirSkinsConfig
         Check(nameof(EnvironmentSkins), EnvironmentSkins);
         Check(nameof(MovingObstacleSkins), MovingObstacleSkins);
         Check(nameof(TrailSkins), TrailSkins);
+        node.Require(Array.TrueForAll(CarSkins, car => car.Visuals.Length == 3), nameof(CarSkins), "need three Visuals each");
 
         void Check(string member, SkinData[] skins)
         {
             var hasDefault = skins.Any(skin => skin.UnlockedByDefault);
-            node.Require(hasDefault || skins.Length == 0, member, "must hold a skin that is unlocked by default");
+            node.Require(hasDefault, member, "must hold a skin that is unlocked by default");
             foreach (var id in skins.Select(skin => skin.Id))
             {
                 node.Require(ids.Add(id), member, $"repeats the id \"{id}\"");

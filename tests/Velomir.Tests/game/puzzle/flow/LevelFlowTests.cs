@@ -33,6 +33,43 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void Two_swipes_or_two_restarts_within_one_frame_act_once()
+    {
+        using var game = TestGame.Start(Lot);
+
+        game.Push('a', Vector2Int.Right);
+        game.Push('a', Vector2Int.Right);
+        game.Frames();
+        Assert.Equal(6, game.Car('a').bounds.Value.Max.X);
+
+        var button = Visibility.CenterOf(game.Until("RestartButton"));
+        for (var click = 0; click < 2; click++)
+        {
+            Runtime.Input.Post(new InputEvent.Press(button));
+            Runtime.Input.Post(new InputEvent.Release(button));
+        }
+
+        game.Frames();
+        Assert.Equal(1, game.Contexts.game.currentLevelMetaData.Data.Retries);
+    }
+
+    [Theory]
+    [InlineData("SkipButton")]
+    [InlineData("HintButton")]
+    public void A_slow_video_does_nothing_to_a_level_that_was_lost_while_it_loaded(string button)
+    {
+        using var game = TestGame.Create().Configure("Desktop Config", "AdStartSeconds", 1).WithLevels(Lot).RunOnRepeatedLevel(5);
+        var level = game.Contexts.game.levelEntity;
+
+        game.Tap(button);
+        game.Contexts.game.isLevelFailed = true;
+        game.WatchAd();
+
+        Assert.Same(level, game.Contexts.game.levelEntity);
+        Assert.False(game.Contexts.game.isLevelComplete);
+    }
+
+    [Fact]
     public void Skipping_completes_the_level_and_the_next_one_has_a_new_record()
     {
         using var game = TestGame.Create().WithLevels(Lot).RunOnRepeatedLevel(5);

@@ -66,6 +66,20 @@ public sealed class ObstacleTests
         game.Wait(2);
 
         Assert.False(ObstacleOf(game).hasObstaclePosition);
+        Assert.Equal(2, ObstacleOf(game).hitBox.Value.Single().X);
+    }
+
+    [Fact]
+    public void A_swipe_in_the_frame_after_a_walker_has_stepped_into_the_lane_hits_her()
+    {
+        using var game = TestGame.Start("############\n#......*...#\n#......*...#\n#aaa...*...#\n#aaa.......#\n############");
+        game.Until(() => ObstacleOf(game).hitBox.Value.Single().Y != 2, "she is out of the lane");
+        game.Until(() => ObstacleOf(game).hitBox.Value.Single().Y == 2, "she is back in it");
+
+        game.Push('a', Vector2Int.Right);
+        game.Frames();
+
+        Assert.True(game.Contexts.game.isLevelFailed);
     }
 
     [Fact]
