@@ -1,18 +1,7 @@
 namespace Velomir;
 
 /// <summary>One consent question: a press anywhere on its row flips the switch.</summary>
-public sealed record ConsentRow(UiButton Button, UiSwitch Switch, UiImageButton DetailsButton, string DetailsPopup)
-{
-    public GdprStatus Answer => Switch.IsToggled ? GdprStatus.OptIn : GdprStatus.OptOut;
-
-    public void AddListeners()
-    {
-        Button.AddClickListener(_ => Switch.SetIsToggled(!Switch.IsToggled, animated: true));
-        DetailsButton.AddClickListener(_ => Contexts.sharedInstance.game.CreateAppPopup(DetailsPopup, pooled: false));
-    }
-
-    public void RemoveListeners() => ConsentParts.Silence(Button, DetailsButton);
-}
+public sealed record ConsentRow(UiButton Button, UiSwitch Switch, UiImageButton DetailsButton);
 
 /// <summary>What the privacy popups and screens share.</summary>
 public static class ConsentParts
@@ -23,6 +12,15 @@ public static class ConsentParts
             button.RemoveAllClickListeners();
     }
 
+    /// <summary>The end of a show. The long paragraphs are set only then, so that they cannot make it stutter.</summary>
+    public static Action<ModalEngineView> SetPolicyThen(UiLabel part1, UiLabel part2, Action<ModalEngineView>? then) => view =>
+    {
+        var texts = Contexts.sharedInstance.app.localization.value;
+        part1.Text = texts.GdprAppPrivacyPolicyTextPart1;
+        part2.Text = texts.GdprAppPrivacyPolicyTextPart2;
+        then?.Invoke(view);
+    };
+
     public static SceneObject Ribbon(string key, Hue hue) => Popups.Ribbon(Labels.Localized(UiLabelStyle.PopupTitle, key), hue);
 
     public static SceneObject Small(SceneObject label) => label.Styled(Fonts.Body(), 36, Palettes.Cocoa).SizedToText();
@@ -32,13 +30,12 @@ public static class ConsentParts
         Buttons.Text(name, UiButtonStyle.Light, key, out button).Size(width, 120);
 
     public static SceneObject Advertising(out ConsentRow row) =>
-        Row("Advertising", Localization.KeyGdprAdvertising, "icons/video", "GdprAdvertisingPartnersPopup", out row);
+        Row("Advertising", Localization.KeyGdprAdvertising, "icons/video", out row);
 
     public static SceneObject Analytics(out ConsentRow row) =>
-        Row("Analytics", Localization.KeyGdprAnalytics, "icons/chart", "GdprAnalyticsPartnersPopup", out row);
+        Row("Analytics", Localization.KeyGdprAnalytics, "icons/chart", out row);
 
-    public static SceneObject Age(out ConsentRow row) =>
-        Row("Age", Localization.KeyGdprAge, "icons/cake", "GdprPrivacyPolicyPopup", out row);
+    public static SceneObject Age(out ConsentRow row) => Row("Age", Localization.KeyGdprAge, "icons/cake", out row);
 
     /// <summary>A whole screen with a mascot, a title and a panel. It has no way back but its buttons.</summary>
     public static SceneObject Question(SceneObject mascot, SceneObject title, params SceneObject[] rows) => Screens.Plain(
@@ -55,7 +52,7 @@ public static class ConsentParts
                 .Add(rows))
         .With(new BackKeyGuard());
 
-    private static SceneObject Row(string name, string key, string icon, string details, out ConsentRow row)
+    private static SceneObject Row(string name, string key, string icon, out ConsentRow row)
     {
         var face = Buttons.Text(name + "Button", UiButtonStyle.Light, key, out var button).Size(600, 140).At(Anchor.Left, 284);
         button.Label.SceneObject.Styled(Fonts.Heavy(), 38, Palettes.Ink).Aligned(Anchor.Left).Fill(124, 14, 184, 26);
@@ -63,7 +60,7 @@ public static class ConsentParts
             Pictures.Icon(icon, 76).At(Anchor.Left, 74, 8),
             Controls.Switch(out var toggle).Passive().At(Anchor.Right, -104, 6).Scaled(0.76f));
         var more = Buttons.Round(name + "DetailsButton", "icons/info", Hue.Blue, out var info, 84).At(Anchor.Right, -24, 4);
-        row = new ConsentRow(button, toggle, info, details);
+        row = new ConsentRow(button, toggle, info);
         return SceneObject.Ui(name, face, more).High(124);
     }
 

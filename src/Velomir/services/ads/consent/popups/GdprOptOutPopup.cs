@@ -1,41 +1,43 @@
 namespace Velomir;
 
 /// <summary>Changes the advertising and analytics answers. A refusal must then be confirmed.</summary>
-public sealed class GdprOptOutPopup : GdprPrivacyPolicyPopup, IModalDelegate
+public sealed class GdprOptOutPopup : GdprAnswersPopup
 {
-    public required ConsentRow Advertising { get; init; }
-
-    public required ConsentRow Analytics { get; init; }
-
     public required UiButton AccessDataButton { get; init; }
 
     public required UiButton DeleteDataButton { get; init; }
 
+    public required UiLabel AppPrivacyPolicyPart1 { get; init; }
+
+    public required UiLabel AppPrivacyPolicyPart2 { get; init; }
+
     public required UiButton SaveButton { get; init; }
+
+    public required SceneObject NextStartNote { get; init; }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        Advertising.Switch.SetIsToggled(ShowsOn(contexts.app.gdprAdvertising.Value), animated: false);
-        Analytics.Switch.SetIsToggled(ShowsOn(contexts.app.gdprAnalytics.Value), animated: false);
 
-        // While the start waits for the answer, a way back would leave it waiting for ever.
+        // While the start waits for the answer, that counts at once, and a way back would leave it waiting for ever.
+        NextStartNote.SetActive(contexts.app.isContinueWithGdprConsent);
         UiPopup.BackButton.SceneObject.SetActive(contexts.app.isContinueWithGdprConsent);
     }
 
-    public void AddListeners()
+    public override void Show(Action<ModalEngineView>? onComplete = null) =>
+        base.Show(ConsentParts.SetPolicyThen(AppPrivacyPolicyPart1, AppPrivacyPolicyPart2, onComplete));
+
+    public override void AddListeners()
     {
-        Advertising.AddListeners();
-        Analytics.AddListeners();
-        AccessDataButton.AddClickListener(_ => Contexts.game.CreateAppPopup("GdprAccessDataPopup", pooled: false));
-        DeleteDataButton.AddClickListener(_ => Contexts.game.CreateAppPopup("GdprDeleteDataPopup", pooled: false));
+        base.AddListeners();
+        Opens(AccessDataButton, "GdprAccessDataPopup");
+        Opens(DeleteDataButton, "GdprDeleteDataPopup");
         SaveButton.AddClickListener(_ => Save());
     }
 
-    public void RemoveListeners()
+    public override void RemoveListeners()
     {
-        Advertising.RemoveListeners();
-        Analytics.RemoveListeners();
+        base.RemoveListeners();
         ConsentParts.Silence(AccessDataButton, DeleteDataButton, SaveButton);
     }
 
@@ -45,18 +47,16 @@ public sealed class GdprOptOutPopup : GdprPrivacyPolicyPopup, IModalDelegate
         app.CreateEntity().isGdprConsentUpdated = true;
     }
 
-    private bool ShowsOn(GdprStatus status) =>
-        Contexts.app.isUserAffectedByCcpa ? status != GdprStatus.OptOut : status == GdprStatus.OptIn;
+    protected override bool ShowsOn(GdprStatus status) =>
+        Contexts.app.isUserAffectedByCcpa ? status != GdprStatus.OptOut : base.ShowsOn(status);
 
     private void Save()
     {
-        Contexts.app.ReplaceGdprAdvertising(Advertising.Answer);
-        Contexts.app.ReplaceGdprAnalytics(Analytics.Answer);
-        LinkedEntity.isDestroyed = true;
-        if (Advertising.Switch.IsToggled && Analytics.Switch.IsToggled)
-            Conclude(Contexts.app);
-        else
+        SaveAndClose();
+        if (IsRefused)
             Contexts.game.CreateAppScreen("GdprOptOutConfirmationScreen", pooled: false);
+        else
+            Conclude(Contexts.app);
     }
 }
 

@@ -1,13 +1,13 @@
 namespace Velomir;
 
 /// <summary>The three questions of a first start under GDPR.</summary>
-public sealed class GdprPopup : ModalUiPopup, IModalDelegate
+public sealed class GdprPopup : GdprAnswersPopup
 {
-    public required ConsentRow Advertising { get; init; }
+    public required UiButton AgeButton { get; init; }
 
-    public required ConsentRow Analytics { get; init; }
+    public required UiSwitch AgeSwitch { get; init; }
 
-    public required ConsentRow Age { get; init; }
+    public required UiImageButton AgeDetailsButton { get; init; }
 
     public required UiLabel Title { get; init; }
 
@@ -15,15 +15,11 @@ public sealed class GdprPopup : ModalUiPopup, IModalDelegate
 
     public required UiButton DetailsButton { get; init; }
 
-    private ConsentRow[] Rows => [Advertising, Analytics, Age];
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
         Title.Text = contexts.app.localization.value.GdprTitle(AppInfo.ProductName);
-        Advertising.Switch.SetIsToggled(contexts.app.gdprAdvertising.Value == GdprStatus.OptIn, animated: false);
-        Analytics.Switch.SetIsToggled(contexts.app.gdprAnalytics.Value == GdprStatus.OptIn, animated: false);
-        Age.Switch.SetIsToggled(contexts.app.gdprAge.Value == GdprStatus.OptIn, animated: false);
+        AgeSwitch.SetIsToggled(ShowsOn(contexts.app.gdprAge.Value), animated: false);
         UpdateStartButton();
     }
 
@@ -33,40 +29,32 @@ public sealed class GdprPopup : ModalUiPopup, IModalDelegate
         UpdateStartButton();
     }
 
-    public void AddListeners()
+    public override void AddListeners()
     {
-        foreach (var row in Rows)
-        {
-            row.AddListeners();
-            row.Switch.AddToggleListener(_ => UpdateStartButton());
-        }
-
+        base.AddListeners();
+        Flips(AgeButton, AgeSwitch);
+        Opens(AgeDetailsButton, "GdprPrivacyPolicyPopup");
+        Opens(DetailsButton, "GdprDetailsPopup");
+        AgeSwitch.AddToggleListener(_ => UpdateStartButton());
         StartButton.AddClickListener(_ => Accept());
-        DetailsButton.AddClickListener(_ => Contexts.game.CreateAppPopup("GdprDetailsPopup", pooled: false));
     }
 
-    public void RemoveListeners()
+    public override void RemoveListeners()
     {
-        foreach (var row in Rows)
-        {
-            row.RemoveListeners();
-            row.Switch.RemoveAllToggleListeners();
-        }
-
-        ConsentParts.Silence(StartButton, DetailsButton);
+        base.RemoveListeners();
+        AgeSwitch.RemoveAllToggleListeners();
+        ConsentParts.Silence(AgeButton, AgeDetailsButton, StartButton, DetailsButton);
     }
 
-    private void UpdateStartButton() => StartButton.UiElement.IsEnabled = Age.Switch.IsToggled;
+    private void UpdateStartButton() => StartButton.UiElement.IsEnabled = AgeSwitch.IsToggled;
 
     private void Accept()
     {
-        Contexts.app.ReplaceGdprAdvertising(Advertising.Answer);
-        Contexts.app.ReplaceGdprAnalytics(Analytics.Answer);
-        Contexts.app.ReplaceGdprAge(Age.Answer);
-        LinkedEntity.isDestroyed = true;
-        if (Advertising.Switch.IsToggled && Analytics.Switch.IsToggled)
-            Contexts.app.isContinueWithGdprConsent = true;
-        else
+        SaveAndClose();
+        Contexts.app.ReplaceGdprAge(AnswerOf(AgeSwitch));
+        if (IsRefused)
             Contexts.game.CreateAppPopup("GdprOptOutPopup", pooled: false);
+        else
+            Contexts.app.isContinueWithGdprConsent = true;
     }
 }

@@ -17,20 +17,14 @@ public sealed class GdprDetailsPoppup : ModalUiPopup, IModalDelegate
     public void RemoveListeners() => BackButton.RemoveAllClickListeners();
 }
 
-/// <summary>The policy's long paragraphs are set only once the popup has come up, so that they cannot make it stutter.</summary>
-public class GdprPrivacyPolicyPopup : ModalUiPopup
+public sealed class GdprPrivacyPolicyPopup : ModalUiPopup
 {
     public required UiLabel AppPrivacyPolicyPart1 { get; init; }
 
     public required UiLabel AppPrivacyPolicyPart2 { get; init; }
 
-    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(view =>
-    {
-        var texts = Contexts.app.localization.value;
-        AppPrivacyPolicyPart1.Text = texts.GdprAppPrivacyPolicyTextPart1;
-        AppPrivacyPolicyPart2.Text = texts.GdprAppPrivacyPolicyTextPart2;
-        onComplete?.Invoke(view);
-    });
+    public override void Show(Action<ModalEngineView>? onComplete = null) =>
+        base.Show(ConsentParts.SetPolicyThen(AppPrivacyPolicyPart1, AppPrivacyPolicyPart2, onComplete));
 }
 
 public sealed class GdprAdvertisingPartnersPopup : ModalUiPopup;

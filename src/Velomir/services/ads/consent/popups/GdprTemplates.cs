@@ -16,9 +16,15 @@ public static class GdprTemplates
         .With(new GdprPopup
         {
             Title = title,
-            Advertising = advertising,
-            Analytics = analytics,
-            Age = age,
+            AdvertisingButton = advertising.Button,
+            AdvertisingSwitch = advertising.Switch,
+            AdvertisingDetailsButton = advertising.DetailsButton,
+            AnalyticsButton = analytics.Button,
+            AnalyticsSwitch = analytics.Switch,
+            AnalyticsDetailsButton = analytics.DetailsButton,
+            AgeButton = age.Button,
+            AgeSwitch = age.Switch,
+            AgeDetailsButton = age.DetailsButton,
             StartButton = start,
             DetailsButton = details,
         });
@@ -26,10 +32,10 @@ public static class GdprTemplates
     [Asset("GdprOptOutPopup")]
     public static SceneObject OptOut() => Popups.Card(
             ConsentParts.Ribbon(Localization.KeyGdprOptOutTitle, Hue.Teal),
-            ConsentParts.Small(Labels.Copy(Localization.KeyGdprOptOutSubtitle)),
+            ConsentParts.Small(Labels.Copy(Localization.KeyGdprOptOutSubtitle)).Keep(out var note),
             ConsentParts.Advertising(out var advertising),
             ConsentParts.Analytics(out var analytics),
-            Policy(250, out var part1, out var part2),
+            Policy(274, out var part1, out var part2),
             Stacks.Row(8,
                     ConsentParts.Minor("AccessDataButton", Localization.KeyGdprOptOutAccessDataButton, out var access, 330),
                     ConsentParts.Minor("DeleteDataButton", Localization.KeyGdprOptOutDeleteDataButton, out var delete, 360))
@@ -39,13 +45,18 @@ public static class GdprTemplates
         .Lowered()
         .With(new GdprOptOutPopup
         {
-            Advertising = advertising,
-            Analytics = analytics,
+            AdvertisingButton = advertising.Button,
+            AdvertisingSwitch = advertising.Switch,
+            AdvertisingDetailsButton = advertising.DetailsButton,
+            AnalyticsButton = analytics.Button,
+            AnalyticsSwitch = analytics.Switch,
+            AnalyticsDetailsButton = analytics.DetailsButton,
             AppPrivacyPolicyPart1 = part1,
             AppPrivacyPolicyPart2 = part2,
             AccessDataButton = access,
             DeleteDataButton = delete,
             SaveButton = save,
+            NextStartNote = note,
         });
 
     [Asset("GdprOptOutConfirmationScreen")]
@@ -72,7 +83,7 @@ public static class GdprTemplates
 
     [Asset("GdprPrivacyPolicyPopup")]
     public static SceneObject PrivacyPolicy() => Popups.Card(
-            ConsentParts.Ribbon(Localization.KeyGdprAppPrivacyPolicyTitle, Hue.Teal), Policy(620, out var part1, out var part2))
+            ConsentParts.Ribbon(Localization.KeyGdprAppPrivacyPolicyTitle, Hue.Teal), Policy(456, out var part1, out var part2))
         .Crowned(Mascots.Presenting(Hue.Blue, "proud", "icons/shield"))
         .Closable()
         .With(new GdprPrivacyPolicyPopup { AppPrivacyPolicyPart1 = part1, AppPrivacyPolicyPart2 = part2 });
@@ -104,8 +115,10 @@ public static class GdprTemplates
 
     private static SceneObject Policy(float height, out UiLabel part1, out UiLabel part2) => Pictures.Stretched("ui/well")
         .High(height)
-        .Add(Stacks.Scrolling(24,
-                ConsentParts.Small(Labels.Dynamic("PolicyPart1", UiLabelStyle.GdprCopy, out part1)).Aligned(Anchor.Left),
-                ConsentParts.Small(Labels.Dynamic("PolicyPart2", UiLabelStyle.GdprCopy, out part2)).Aligned(Anchor.Left))
-            .Fill(14, 26, 14, 20));
+        .Add(Stacks.Scrolling(24, Paragraph("PolicyPart1", out part1), Paragraph("PolicyPart2", out part2)).Fill(14, 26, 14, 20));
+
+    private static SceneObject Paragraph(string name, out UiLabel label) => Labels.Dynamic(name, UiLabelStyle.GdprCopy, out label)
+        .Styled(Fonts.Body(), 32, Palettes.Cocoa)
+        .SizedToText()
+        .Aligned(Anchor.Left);
 }
