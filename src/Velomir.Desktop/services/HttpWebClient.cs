@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Velomir.Desktop;
@@ -7,11 +8,9 @@ public sealed class HttpWebClient(IDesktopConfig config, Journal journal) : IWeb
     private const int LargestAnswer = 1 << 20;
 
     private readonly List<Task> _requests = [];
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
-    {
-        Timeout = TimeSpan.FromSeconds(config.WebTimeoutSeconds),
-        MaxResponseContentBufferSize = LargestAnswer,
-    });
+
+    // The client's own time-out would end with the headers, so each exchange has one that covers the body too.
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     public Task<WebResponse> Fetch(Uri address) => Begin(nameof(Fetch), address, body: null);
 
@@ -32,6 +31,15 @@ public sealed class HttpWebClient(IDesktopConfig config, Journal journal) : IWeb
             _client.Value.Dispose();
     }
 
+    // Cut short if huge, and always as UTF-8: neither its size nor an unknown character set makes an answer a failure.
+    private static async Task<string> ReadText(HttpContent content, CancellationToken timeout)
+    {
+        using var buffer = MemoryPool<byte>.Shared.Rent(LargestAnswer);
+        await using var stream = await content.ReadAsStreamAsync(timeout);
+        var length = await stream.ReadAtLeastAsync(buffer.Memory, LargestAnswer, throwOnEndOfStream: false, timeout);
+        return Encoding.UTF8.GetString(buffer.Memory.Span[..length]).TrimStart('\uFEFF');
+    }
+
     private Task<WebResponse> Begin(string call, Uri address, HttpContent? body)
     {
         // Only the host: a path, a query or a body may hold a token or the player's data.
@@ -48,10 +56,9 @@ public sealed class HttpWebClient(IDesktopConfig config, Journal journal) : IWeb
         {
             using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = body;
-            using var response = await _client.Value.SendAsync(request);
-
-            // Always as UTF-8, so that an unknown character set in a header cannot turn an answer into a failure.
-            var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(config.WebTimeoutSeconds));
+            using var response = await _client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            var text = await ReadText(response.Content, timeout.Token);
             var status = (int)response.StatusCode;
             return new WebResponse(status, status < 400 ? "" : "HTTP " + status.ToText(), text);
         }

@@ -1,12 +1,12 @@
 namespace Velomir.Desktop;
 
-/// <summary>Opens a page in the browser, unless its address is only a placeholder on a reserved example domain.</summary>
+/// <summary>Opens a page in the browser, unless its address is missing or a placeholder on a reserved example domain.</summary>
 public sealed class LocalLinkOpener(Journal journal, Action<Uri> browser) : ILinkOpener
 {
-    public void Open(Uri address)
+    public void Open(Uri? address)
     {
-        journal.Write("links", nameof(Open), address.AbsoluteUri);
-        if (address.Host.Split('.') is [.., "example"] or [.., "example", "com" or "net" or "org"])
+        journal.Write("links", nameof(Open), address?.AbsoluteUri);
+        if (address is null || address.Host.Split('.') is [.., "example"] or [.., "example", "com" or "net" or "org"])
             Toast.Show(Contexts.sharedInstance.app.localization.value.DesktopNoWebPage);
         else
             browser(address);

@@ -60,6 +60,7 @@ public sealed class MenuTests
 
         Assert.Equal(opens ? [new Uri(link)] : [], game.OpenedPages);
         Assert.Equal(!opens, game.Log.Exists(entry => entry.Level == LogLevel.Warn));
+        Assert.Equal(!opens, game.Shows("Toast"));
     }
 
     [Fact]

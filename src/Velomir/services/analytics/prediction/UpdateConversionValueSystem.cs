@@ -44,8 +44,8 @@ public sealed class UpdateConversionValueSystem(Contexts contexts) : ReactiveSys
         var isInWindow = elapsed.TotalHours < config.ConversionValueTimeWindow;
         if (isInWindow)
             PrivacyService.Instance.UpdateConversionValue(prediction.conversionValue);
+        var country = LocaleService.Instance.CountryCode();
         TrackingService.Instance.TrackConversionValue(
-            prediction, isInWindow, (
-                int)elapsed.TotalSeconds, LocaleService.Instance.CountryCode(), config.LtvPredictionApiVersion);
+            prediction, isInWindow, (int)elapsed.TotalSeconds, country, config.LtvPredictionApiVersion);
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class FirebaseTracker : ITracker
     private static Parameter Balance => ("balance", Game.currency.Value);
 
     public static void LogEvent(int version, string name, params Parameter[] parameters) =>
-        Runtime.Service<IFirebaseAnalytics>(
-            ).LogEvent(name, ToMap(Array.ConvertAll(parameters.Add(("version", version)), Widened)));
+        Runtime.Service<IFirebaseAnalytics>()
+            .LogEvent(name, ToMap(Array.ConvertAll(parameters.Add(("version", version)), Widened)));
 
     public void TrackInterstitialShow(string? trigger, int total, string? funnel)
     {

@@ -3,7 +3,8 @@ namespace Velomir;
 /// <summary>Shows a web page to the player.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <param name="address">Null when there is no usable one, which the player is then told.</param>
+    void Open(Uri? address);
 }
 
 public static class WebAddress
@@ -15,9 +16,9 @@ public static class WebAddress
     /// <summary>Links come from text tables, and a desktop's handler would also run a file that one named.</summary>
     public static void Open(string link)
     {
-        if (Parse(link) is { } address)
-            Runtime.Service<ILinkOpener>().Open(address);
-        else
+        var address = Parse(link);
+        if (address is null)
             Runtime.Log.Warning($"\"{link}\" is not a web address, and is not opened.");
+        Runtime.Service<ILinkOpener>().Open(address);
     }
 }

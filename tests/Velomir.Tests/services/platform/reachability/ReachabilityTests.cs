@@ -30,6 +30,17 @@ public sealed class ReachabilityTests
     }
 
     [Fact]
+    public void A_host_that_answers_with_a_huge_page_is_online()
+    {
+        using var server = new LoopbackServer(Reply.Ok(new string('x', 3 << 20)));
+        using var game = Probing(server.Url).Run();
+
+        game.Until(() => State != Reachability.None, "the probes have a result");
+
+        Assert.Equal(Reachability.Online, State);
+    }
+
+    [Fact]
     public void A_pause_that_the_player_began_outlasts_the_outage()
     {
         using var server = new LoopbackServer();
@@ -82,6 +93,7 @@ public sealed class ReachabilityTests
         Runtime.Service<LocalNetwork>().Override = NetworkReachability.ReachableViaCarrierDataNetwork;
         game.Frames();
         Assert.Equal(NetworkReachability.ReachableViaCarrierDataNetwork, game.Contexts.app.networkStatus.Value);
+        Assert.Single(game.CallsTo("firebase"), "SetUserProperty['network_status','data']");
     }
 
     private static TestGame Probing(string host) => TestGame.Create()

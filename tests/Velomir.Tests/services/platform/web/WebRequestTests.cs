@@ -50,6 +50,19 @@ public sealed class WebRequestTests
     }
 
     [Fact]
+    public void An_answer_that_breaks_off_is_a_failure()
+    {
+        using var server = new LoopbackServer(new Reply("HTTP/1.1 200 Reply\r\nContent-Length: 99\r\n\r\n{}"));
+        using var game = TestGame.Start();
+        var responses = new List<WebResponse>();
+
+        WebRequestHelper.Post(server.Url, "{}", responses.Add);
+        game.AwaitRequests();
+
+        Assert.False(Assert.Single(responses).Success);
+    }
+
+    [Fact]
     public void An_unusable_address_sends_nothing_and_still_calls_back()
     {
         using var game = TestGame.Start();
