@@ -71,6 +71,42 @@ public sealed class AdServiceTests
         Assert.True(Visibility.TakesPresses(button.SceneObject));
     }
 
+    [Theory]
+    [InlineData(AdSupply.Failing)]
+    [InlineData(AdSupply.NotReady)]
+    public void An_interstitial_that_does_not_come_is_not_counted_and_frees_the_screen(AdSupply supply)
+    {
+        using var game = Paced(skips: 0).RunAt(3);
+        game.Wait(1);
+        game.Ads.Supply = supply;
+        var answers = 0;
+
+        AdService.Instance.ShowInterstitial("cheat", () => answers++);
+        game.Wait(2);
+
+        Assert.Equal((1, 0, false), (answers, game.Contexts.app.totalInterstitials.Value, game.Contexts.app.isShowingAd));
+        Assert.True(Visibility.TakesPresses(game.Until("PauseButton")));
+    }
+
+    [Fact]
+    public void An_interstitial_cannot_be_left_before_its_time()
+    {
+        using var game = Paced(skips: 0).RunAt(3);
+        game.Wait(1);
+        AdService.Instance.ShowInterstitial("cheat", null);
+        game.Until("PlaceholderAd");
+
+        foreach (var (seconds, stays) in new[] { (1.3f, true), (0.3f, false) })
+        {
+            game.Wait(seconds);
+            game.Press(Key.Escape);
+            game.Frames();
+            Assert.Equal(stays, game.Shows("PlaceholderAd"));
+        }
+
+        Assert.Contains("TrackScreen Game: Velomir Screen: ad", game.Tracked);
+    }
+
     private static TestGame Paced(int skips) => TestGame.Create()
         .Configure("App Config", "FirstAdFreeSeconds", 300)
         .Configure("App Config", "AdFreeSeconds", 120)

@@ -2,13 +2,13 @@ namespace Velomir.Tests;
 
 public sealed class StartUpOfServicesTests
 {
-    private static readonly string[] Services = ["adjust", "engine", "facebook", "firebase"];
+    private static readonly string[] Services = ["adjust", "engine", "facebook", "firebase", "ads"];
 
     [Fact]
     public void An_opt_out_run_differs_from_an_opt_in_run_in_its_switches_and_its_silence()
     {
-        var consenting = SwitchesWith(GdprStatus.OptIn, out var events);
-        var refusing = SwitchesWith(GdprStatus.OptOut, out var eventsAfterRefusal);
+        var consenting = SwitchesWith(GdprStatus.OptIn, GdprStatus.OptIn, out var events);
+        var refusing = SwitchesWith(GdprStatus.OptOut, GdprStatus.OptOut, out var eventsAfterRefusal);
 
         Assert.Equal(
             [
@@ -22,11 +22,29 @@ public sealed class StartUpOfServicesTests
                 "facebook SetAutoLogAppEventsEnabled[false]",
                 "facebook SetDataProcessingOptions[['LDU']]",
                 "facebook SetAudienceNetworkDataProcessingOptions[['LDU']]",
+                "ads SetHasUserConsent[false]",
             ],
             refusing.Except(consenting));
         Assert.Contains("engine ResumeInitialization[]", consenting.Except(refusing));
         Assert.Contains("firebase SetUserProperty['highest_level','1']", refusing);
         Assert.Equal((true, false), (events, eventsAfterRefusal));
+    }
+
+    [Theory]
+    [InlineData(GdprStatus.OptOut, GdprStatus.OptIn)]
+    [InlineData(GdprStatus.OptIn, GdprStatus.OptOut)]
+    public void Each_answer_turns_only_its_own_switches(GdprStatus advertising, GdprStatus analytics)
+    {
+        var calls = SwitchesWith(advertising, analytics, out var events);
+
+        string[] ofAdvertising =
+            ["adjust DisableThirdPartySharing[]", "facebook SetDataProcessingOptions[['LDU']]", "ads SetHasUserConsent[false]"];
+        string[] ofAnalytics =
+            ["adjust SetEnabled[false]", "engine SetEnabled[false]", "facebook SetAutoLogAppEventsEnabled[false]"];
+        Assert.Equal(
+            advertising == GdprStatus.OptOut ? ofAdvertising : ofAnalytics,
+            ofAdvertising.Concat(ofAnalytics).Where(calls.Contains));
+        Assert.Equal(analytics == GdprStatus.OptIn, events);
     }
 
     [Fact]
@@ -50,12 +68,12 @@ public sealed class StartUpOfServicesTests
         Assert.Contains("AddSessionCallbackParameter['game','Velomir']", written);
     }
 
-    private static string[] SwitchesWith(GdprStatus answer, out bool sentEvents)
+    private static string[] SwitchesWith(GdprStatus advertising, GdprStatus analytics, out bool sentEvents)
     {
         using var game = TestGame.Start(saved =>
         {
-            saved.SetInt("Ostrum.Gdpr.Consent.Advertising", (int)answer);
-            saved.SetInt("Ostrum.Gdpr.Consent.Analytics", (int)answer);
+            saved.SetInt("Ostrum.Gdpr.Consent.Advertising", (int)advertising);
+            saved.SetInt("Ostrum.Gdpr.Consent.Analytics", (int)analytics);
         });
         sentEvents = game.Journal.Exists(entry => entry.Call is "LogEvent" or "LogAppEvent" or "Custom" or "Level");
         return [.. Services.SelectMany(service => game.CallsTo(service).Select(call => $"{service} {call}"))];

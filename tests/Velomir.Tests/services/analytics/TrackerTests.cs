@@ -70,6 +70,20 @@ public sealed class TrackerTests : IDisposable
             Last("firebase"));
     }
 
+    [Fact]
+    public void An_unlocked_skin_is_reported_with_the_way_it_was_won()
+    {
+        _game.Contexts.game.ReplaceCurrency(70);
+
+        _game.Skin("BeachEnvironment").isSkinUnlocked = true;
+        _game.Frames();
+
+        Assert.EndsWith(
+            "'skinId':'BeachEnvironment','purchase_type':'Progress','unlock_value':1,'method':'random',"
+            + "'balance':70,'cost':0,'version':2}]",
+            Assert.Single(_game.CallsTo("firebase"), call => call.Contains("skin_unlocked")));
+    }
+
     // A misspelt operation would compile, and silently leave the interface's empty one in its place.
     [Theory]
     [InlineData(typeof(FacebookTracker), 18)]

@@ -30,6 +30,31 @@ public sealed class TrackingServiceTests
             game.Log, entry => entry.Level == LogLevel.Warn && entry.Message.EndsWith("offline", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_promoted_app_goes_on_whatever_its_endpoint_and_its_token_cannot_add_to_the_link(bool isUsable)
+    {
+        using var server = new LoopbackServer(Reply.Status(500));
+        using var game = TestGame.Create().Configure("Attribution Config", "ClickEndpoint", isUsable ? server.Url : "no").Run();
+        var entry = new XpromoEntry
+        {
+            Name = "Other",
+            AppStoreAppId = "",
+            GooglePlayAppId = "",
+            AndroidTracker = "hush/a?b",
+            iOSTracker = "",
+        };
+        var answers = 0;
+
+        TrackingService.Instance.TrackXpromo(entry, () => answers++);
+        game.AwaitRequests();
+
+        Assert.Equal(1, answers);
+        Assert.Equal(isUsable ? ["/hush%2Fa%3Fb"] : [], server.Requests.Select(request => request.Path.Split('?')[0]));
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains("hush"));
+    }
+
     private sealed class FailingTracker : ITracker
     {
         public void TrackInterstitialShow(string? trigger, int total, string? funnel) => throw new IOException("offline");
