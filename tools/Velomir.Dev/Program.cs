@@ -5,5 +5,7 @@ namespace Velomir.Dev;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for working on Velomir.") { RunCommand.Create(), GalleryCommand.Create() }.Parse(args).Invoke();
+        new RootCommand("Tools for working on Velomir.") { RunCommand.Create(), GalleryCommand.Create(), LevelsCommand.Create() }
+            .Parse(args)
+            .Invoke();
 }

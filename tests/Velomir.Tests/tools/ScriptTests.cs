@@ -11,6 +11,14 @@ public sealed class ScriptTests
         Assert.DoesNotContain("PlayButton", dump);
     }
 
+    [Fact]
+    public void A_script_can_go_to_a_level_and_win_it()
+    {
+        var dump = Play("level 10", "solve", "level 11", "wait 1", "dump");
+
+        Assert.Contains("\"Level 11\"", dump);
+    }
+
     [Theory]
     [InlineData("until Nothing", "Gave up waiting")]
     [InlineData("wait long", "not a number")]

@@ -39,11 +39,12 @@ public partial class GameDriver
     /// <summary>Waits until a press on the middle of the car would reach it, and gives that point of the screen.</summary>
     public Vector2 Grip(GameEntity car)
     {
-        Until(
-            () => car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject),
-            "the car takes presses");
+        Until(() => TakesPresses(car), "the car takes presses");
         return OnScreen(car.bounds.Value.Center);
     }
+
+    private static bool TakesPresses(GameEntity car) =>
+        car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject);
 
     private static Vector2 OnScreen(Vector2 cell) => Runtime.Stage.MainCamera!.WorldToScreenPoint(new Vector3(cell, GripHeight));
 }

@@ -7,7 +7,7 @@ public static class HudTours
     {
         var game = gallery.Game;
         gallery.Start();
-        LevelService.StartLevel(11);
+        LevelService.StartLevel(LevelService.LevelCount - 1);
         gallery.Shot("hud-first-attempt");
         game.Tap("RestartButton");
         gallery.Shot("hud-second-attempt");

@@ -9,7 +9,7 @@ public static class LotTours
         gallery.Shot("lot-small");
         LevelService.StartLevel(9);
         gallery.Shot("lot-middling");
-        LevelService.StartLevel(11);
+        LevelService.StartLevel(LevelService.LevelCount - 1);
         gallery.Shot("lot-full");
     }
 

@@ -69,6 +69,8 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
             ["tap", _, ..] => () => game.Tap(rest),
             ["drag", var x1, var y1, var x2, var y2] => () => game.Drag(Point(x1, y1), Point(x2, y2)),
             ["swipe", var car, var direction] => () => game.Swipe(Car(car), Direction(direction)),
+            ["level", var number] => () => game.StartLevel((int)Number(number) - 1),
+            ["solve"] => game.Solve,
             ["key", var name] => () => game.Press(Choice<Key>(name)),
             ["type", _, ..] => () => game.Type(rest),
             ["pause"] => () => game.SetPaused(true),

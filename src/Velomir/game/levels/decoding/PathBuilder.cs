@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Puts the cells of an obstacle's path in walking order.</summary>
 public static class PathBuilder
 {
-    private static readonly Vector2Int[] Directions = [Vector2Int.Up, Vector2Int.Right, Vector2Int.Down, Vector2Int.Left];
+    public static readonly Vector2Int[] Directions = [Vector2Int.Up, Vector2Int.Right, Vector2Int.Down, Vector2Int.Left];
 
     public static Vector2Int[] GetPath(HashSet<Vector2Int> unsortedPath)
     {

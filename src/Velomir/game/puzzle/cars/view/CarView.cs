@@ -105,7 +105,8 @@ public sealed partial class CarView : EngineView,
 
     private void UpdateCarVisual()
     {
-        if (!LinkedEntity.hasHitBox)
+        // A level that is replaced in its first frame has taken the numbers off its cars before they are shown.
+        if (!LinkedEntity.hasHitBox || !LinkedEntity.hasCarId)
             return;
 
         var (width, height) = LinkedEntity.hitBox.Value.GetBounds().Size;

@@ -1,0 +1,74 @@
+namespace Velomir.Dev;
+
+public partial class GameDriver
+{
+    /// <summary>Moves the player's progress to that normal level, counted from 0, and runs until it is in play.</summary>
+    public void StartLevel(int index)
+    {
+        Until(() => Contexts.app.isGameReady && Contexts.game.isLevel, "a level has started");
+        LevelService.StartLevel(index);
+        Frames(2);
+    }
+
+    /// <summary>Wins the level in play from where it stands, by real drags, with the fewest slides and minding walkers.</summary>
+    public void Solve() => Win(lot => Solver.Solve(lot), byHint: false);
+
+    /// <summary>The same, but makes each move only once the game's own hint shows it. A hint must be held.</summary>
+    public void FollowHint() => Win(HintMirror.Follow, byHint: true);
+
+    private void Win(Func<LevelPlan, Solution?> plan, bool byHint)
+    {
+        var game = Contexts.game;
+        Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
+        Frames();
+        Until(() => !game.GetBlockers().Any(car => car.hasRequestingMove), "no car waits for the road");
+
+        var cars = game.GetBlockers().Where(blocker => blocker.hasCarId).OrderBy(car => car.hintId.Value).ToArray();
+        var state = new LotState(ReadLot(cars));
+        foreach (var move in (plan(state.Lot) ?? throw new DriverFailure("No way to empty the lot was found.")).Moves)
+        {
+            var car = cars[move.Car];
+            var direction = (state[move.Car].IsVertical ? Vector2Int.Up : Vector2Int.Right) * (move.IsForward ? 1 : -1);
+            Until(
+                () => (!byHint || IsHinted(car, direction)) && !IsWalkerInWay(state, move) && TakesPresses(car),
+                $"it is the turn of car {car.carId.Value.ToText()}");
+            Swipe(car, direction);
+            state.Play(move);
+            Until(() => move.IsExit ? car.hasMove : HasStopped(car), $"car {car.carId.Value.ToText()} drives or has stopped");
+        }
+
+        Until(() => game.isLevelComplete, "the level is won");
+    }
+
+    private LevelPlan ReadLot(GameEntity[] cars)
+    {
+        var game = Contexts.game;
+        var extent = new RectInt(game.levelMinMax.Min, game.levelMinMax.Max - game.levelMinMax.Min);
+        if (Math.Max(extent.Size.X, extent.Size.Y) >= LotState.LargestSide)
+            throw new DriverFailure("The lot is too large for the solver.");
+
+        var walkers = game.GetGroup(GameMatcher.Obstacle);
+        return LevelPlan.Of(new LevelLayout(
+            extent,
+            [.. cars.Select(car => new CarData(car.carId.Value, car.hintId.Value, car.hitBox.Value))],
+            game.GetBlockers().Single(blocker => blocker.isWall).hitBox.Value,
+            [.. walkers.Select(walker => new ObstacleData(walker.obstacle.Value, walker.obstaclePath.Value))]));
+    }
+
+    private bool IsHinted(GameEntity car, Vector2 direction) =>
+        Contexts.game is { hasHint: true, hint: var hint }
+        && (hint.Position, hint.Direction) == (car.bounds.Value.Center, direction);
+
+    private static bool HasStopped(GameEntity car) =>
+        Vector2.Distance(car.view.Value.sceneObject.Transform.Position.XY(), car.bounds.Value.Center) < 0.01f;
+
+    /// <summary>A walker may take its next step during the drag, so that cell counts too.</summary>
+    private bool IsWalkerInWay(LotState state, CarMove move)
+    {
+        var game = Contexts.game;
+        var nextCells = game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer))
+            .Select(step => game.GetEntityWithObstacle(step.obstacleMove.ObstacleId)!.obstaclePath.Value[step.obstacleMove.Idx]);
+        return game.GetGroup(GameMatcher.Obstacle).SelectMany(walker => walker.hitBox.Value).Concat(nextCells)
+            .Any(cell => state.WayOf(move).Covers(cell - game.levelMinMax.Min));
+    }
+}
