@@ -18,6 +18,9 @@ public class Context<TEntity> : Context where TEntity : Entity
 
     public event Action<TEntity>? EntityCreated;
 
+    /// <summary>Raised once the groups are up to date. A replacement is no addition.</summary>
+    public event Action<TEntity, IComponent>? ComponentAdded;
+
     public override int Count => _entities.Count;
 
     public EntitySet<TEntity> Entities => _entities;
@@ -83,6 +86,8 @@ public class Context<TEntity> : Context where TEntity : Entity
         var changed = (TEntity)entity;
         foreach (var group in _groupsByComponent[index])
             group.Reconsider(changed);
+        if (ComponentAdded is not null && entity.HasComponent(index))
+            ComponentAdded(changed, entity.GetComponent(index));
     }
 
     internal override void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent next)

@@ -7,7 +7,10 @@ public sealed class AudioClip(int sampleCount, Func<float[]> render)
 
     public int SampleCount { get; } = sampleCount;
 
-    public float Length => (float)SampleCount / Mixer.SampleRate;
+    /// <summary>Samples to a second.</summary>
+    public int Frequency { get; } = Mixer.SampleRate;
+
+    public float Length => (float)SampleCount / Frequency;
 
     public float[] Samples => _samples.Value;
 }

@@ -21,6 +21,9 @@ public sealed class Mixer
     /// <summary>Holds every voice where it is.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>The audio clock: the seconds of sound that have been played.</summary>
+    public double Time { get; private set; }
+
     public void Render(Span<float> samples)
     {
         samples.Clear();
@@ -31,6 +34,7 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
                 voice.AddTo(samples);
+            Time += (double)samples.Length / SampleRate;
             _voices.RemoveAll(static voice => voice.IsOver);
         }
 
@@ -47,6 +51,7 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
                 voice.Skip(seconds);
+            Time += seconds;
             _voices.RemoveAll(static voice => voice.IsOver);
         }
     }

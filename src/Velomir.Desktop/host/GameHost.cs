@@ -24,8 +24,7 @@ public sealed class GameHost : IDisposable
                 new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
             var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
             var config = resources.Require<ScriptableDesktopConfig>("Desktop Config");
-            object[] services =
-                [.. LocalServices.Create(config, Journal, browser, options.Culture), new AtlasFile(folder, new Disk())];
+            object[] services = [.. LocalServices.Create(config, Journal, browser, options), new AtlasFile(folder, new Disk())];
             foreach (var service in services.OfType<IDisposable>())
                 Own(service);
             Runtime.Start(new RuntimeOptions(resources, preferences, log, calendar, services));

@@ -17,6 +17,12 @@ public sealed record GameOptions
 
     public string? JournalFile { get; init; }
 
+    /// <summary>A deep link, delivered once the game is ready.</summary>
+    public string? Link { get; init; }
+
+    /// <summary>A push message's data, written like a link's query, and delivered like a link.</summary>
+    public string? PushMessage { get; init; }
+
     public bool Debug { get; init; }
 
     /// <summary>The level builder runs in place of the game.</summary>
@@ -38,12 +44,16 @@ public sealed class GameOptionSet
         new("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
     private readonly Option<string> _journal =
         new("--journal") { Description = "Append each call to an outside service", HelpName = "FILE" };
+    private readonly Option<string> _link =
+        new("--link") { Description = "Open the game by a link, such as velomir://play?level=7", HelpName = "URL" };
+    private readonly Option<string> _push =
+        new("--push") { Description = "Open the game by a push message, such as id=spring", HelpName = "DATA" };
     private readonly Option<bool> _debug = new("--debug") { Description = "Log every level, and draw the cars' paths" };
     private readonly Option<bool> _builder = new("--builder") { Description = "Open the level builder in place of the game" };
 
     public GameOptionSet(Command command)
     {
-        foreach (var option in (Option[])[_dataDir, _assets, _size, _journal, _debug, _builder])
+        foreach (var option in (Option[])[_dataDir, _assets, _size, _journal, _link, _push, _debug, _builder])
             command.Options.Add(option);
     }
 
@@ -57,6 +67,8 @@ public sealed class GameOptionSet
             AssetsFolder = parsed.GetValue(_assets) ?? defaults.AssetsFolder,
             Size = parsed.GetValue(_size) ?? defaults.Size,
             JournalFile = parsed.GetValue(_journal),
+            Link = parsed.GetValue(_link),
+            PushMessage = parsed.GetValue(_push),
             Debug = parsed.GetValue(_debug),
             Builder = parsed.GetValue(_builder),
         };

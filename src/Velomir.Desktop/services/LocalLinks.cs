@@ -13,12 +13,15 @@ public sealed class LocalLinkOpener(Journal journal, Action<Uri> browser) : ILin
     }
 }
 
+/// <summary>Knows the page of this game alone.</summary>
 public sealed class LocalStore(IDesktopConfig config, Journal journal) : IStore
 {
     public void Open(string marketLink)
     {
         journal.Write("store", nameof(Open), marketLink);
-        if (config.StorePage.Length > 0)
+        if (marketLink != AppRating.MarketLink(AppInfo.PackageId))
+            Toast.Show(Contexts.sharedInstance.app.localization.value.DesktopNoWebPage);
+        else if (config.StorePage.Length > 0)
             WebAddress.Open(config.StorePage);
         else
             Toast.Show(Contexts.sharedInstance.app.localization.value.DesktopNoStorePage);

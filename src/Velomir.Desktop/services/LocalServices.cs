@@ -29,6 +29,9 @@ public interface IDesktopConfig
     /// <summary>Until a request that has had no answer fails.</summary>
     [ConfigHeader("Web")] float WebTimeoutSeconds { get; }
 
+    /// <summary>An http or https address, a file (relative to the assets folder), or empty for no remote document.</summary>
+    [ConfigHeader("Remote configuration")] string RemoteDocument { get; }
+
     /// <summary>Whether one that falls due is shown as a toast.</summary>
     [ConfigHeader("Notifications")] bool NotificationsEnabled { get; }
 }
@@ -53,9 +56,9 @@ public sealed partial class ScriptableDesktopConfig
 
 public static class LocalServices
 {
-    public static object[] Create(IDesktopConfig config, Journal journal, Action<Uri> browser, CultureInfo culture) =>
+    public static object[] Create(IDesktopConfig config, Journal journal, Action<Uri> browser, GameOptions options) =>
     [
-        new LocalLocale(config, culture),
+        new LocalLocale(config, options.Culture),
         new LocalVibrator(journal),
         new LocalLinkOpener(journal, browser),
         new LocalStore(config, journal),
@@ -63,7 +66,13 @@ public static class LocalServices
         new LocalAdvertisingId(journal),
         new LocalNotifications(config, journal),
         new LocalNetwork(),
+        new LocalDevice(),
+        new LocalFirebaseApp(journal),
         new LocalFirebaseAnalytics(journal),
+        new LocalCrashReports(journal),
+        new LocalRemoteConfig(config, journal),
+        new LocalDynamicLinks(options.Link, journal),
+        new LocalMessaging(options.PushMessage, journal),
         new LocalFacebookClient(journal),
         new LocalAdjustClient(journal),
         new LocalEngineAnalytics(journal),

@@ -10,6 +10,8 @@ public sealed class AppSystems : Feature
         contexts.app.areAllScenesPreloaded = true;
 
         AddFoundations(contexts, mainThread);
+        contexts.app.SetDynamicLinkSystems(new DynamicLinkSystems(contexts));
+        contexts.app.SetNotificationSystems(new NotificationSystems(contexts));
         AddServices(contexts);
         AddGameAndViews(contexts);
         AddEndOfFrame(contexts);
@@ -48,6 +50,7 @@ public sealed class AppSystems : Feature
         Add(new AsyncLoadingSystem(contexts));
         Add(new InitAppStoreSystem());
         Add(new InitNativeUiSystem());
+        Add(new FirebaseFeature(contexts));
         Add(new InitAdjustSystem(contexts));
         Add(new InitEngineSystem(contexts));
         Add(new InitFacebookSystem(contexts));
@@ -73,6 +76,8 @@ public sealed class AppSystems : Feature
         Add(new ModalFeature(contexts, [ModalCategory.Screen, ModalCategory.Popup, ModalCategory.ModalPopup]));
         Add(new GameUiFeature(contexts));
         Add(new AddViewFromResourcesSystem(contexts));
+        Add(contexts.app.dynamicLinkSystems.value);
+        Add(contexts.app.notificationSystems.value);
         Add(new UpdateConversionValueSystem(contexts));
     }
 

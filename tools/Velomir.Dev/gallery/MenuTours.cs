@@ -20,6 +20,17 @@ public static class MenuTours
     }
 
     [Tour]
+    public static void Promotion(Gallery gallery)
+    {
+        gallery.Start();
+        gallery.Game.Contexts.app.isFirstSession = false;
+        gallery.Game.Tap("PauseButton");
+        gallery.Shot("promotion-1", after: 3);
+        gallery.Shot("promotion-2", after: 3.5f);
+        gallery.Shot("promotion-3", after: 3.5f);
+    }
+
+    [Tour]
     public static void Loading(Gallery gallery)
     {
         gallery.Start();

@@ -42,7 +42,7 @@ public sealed class LocalAdMediation : IAdMediation
     public void InitializeSdk()
     {
         Note(nameof(InitializeSdk));
-        Tween.DelayedCall(0, () => Initialized?.Invoke()).InRealTime();
+        NextFrame.Call(() => Initialized?.Invoke());
     }
 
     public void SetIsAgeRestrictedUser(bool isRestricted) => Note(nameof(SetIsAgeRestrictedUser), isRestricted);

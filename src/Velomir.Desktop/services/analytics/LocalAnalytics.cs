@@ -4,6 +4,8 @@ public sealed class LocalFirebaseAnalytics(Journal journal) : JournalledService(
 {
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters) => Note([name, parameters]);
     public void SetUserProperty(string name, string? property) => Note([name, property]);
+    public void SetUserId(string userId) => Note([userId]);
+    public void SetAnalyticsCollectionEnabled(bool isEnabled) => Note([isEnabled]);
 }
 
 public sealed class LocalFacebookClient(Journal journal) : JournalledService(journal, "facebook"), IFacebookClient
@@ -11,7 +13,7 @@ public sealed class LocalFacebookClient(Journal journal) : JournalledService(jou
     public void Init(Action onReady)
     {
         Note([]);
-        Tween.DelayedCall(0, onReady).InRealTime();
+        NextFrame.Call(onReady);
     }
 
     public void SetAdvertiserIdCollectionEnabled(bool isEnabled) => Note([isEnabled]);

@@ -13,15 +13,20 @@ public abstract class ConfigAsset
     /// <exception cref="FatalError">The file is missing or malformed. The message names the file and the member.</exception>
     public static object Load(Resources resources, Type type, string name)
     {
+        var node = Open(resources, name);
+        var config = type.GetConstructor([typeof(ConfigNode)])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [node], null);
+        node.RejectUnknownMembers();
+        return config;
+    }
+
+    /// <exception cref="FatalError">The file is missing, or is not JSON.</exception>
+    public static ConfigNode Open(Resources resources, string name)
+    {
         var file = resources.Files.PathOf($"config/{name}.json");
         var text = resources.Files.ReadText($"config/{name}.json") ?? throw new FatalError($"{file}: the file is missing.");
         try
         {
-            using var document = JsonDocument.Parse(text, Lenient);
-            var node = new ConfigNode(resources, file, document.RootElement);
-            var config = type.GetConstructor([typeof(ConfigNode)])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [node], null);
-            node.RejectUnknownMembers();
-            return config;
+            return new ConfigNode(resources, file, JsonElement.Parse(text, Lenient));
         }
         catch (JsonException error)
         {

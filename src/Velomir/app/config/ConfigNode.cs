@@ -13,7 +13,10 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
 
     public T Read<T>(string member) => (T)Convert(Member(member), typeof(T), member);
 
-    public T? ReadOrNull<T>(string member) => Member(member).ValueKind == JsonValueKind.Null ? default : Read<T>(member);
+    public T? ReadOrNull<T>(string member) => (T?)ReadOrNull(typeof(T), member);
+
+    public object? ReadOrNull(Type type, string member) =>
+        Member(member) is { ValueKind: not JsonValueKind.Null } value ? Convert(value, type, member) : null;
 
     /// <param name="rule">Completes a sentence that begins with the member's name.</param>
     public void Require(bool holds, string member, string rule)

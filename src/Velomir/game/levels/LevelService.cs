@@ -3,6 +3,9 @@ namespace Velomir;
 /// <summary>The player's progress through the normal levels, and the way to start one. Level numbers count from 0.</summary>
 public static class LevelService
 {
+    // A link can name any number, and the counts must still have room to grow from it.
+    private const int FurthestLevel = 999_998;
+
     public static int CompletedLevels => Game.completedLevels.Value;
 
     public static int HighestLevel => Game.highestLevel.Value;
@@ -41,7 +44,7 @@ public static class LevelService
     /// <summary>Moves the player's progress to that level and starts it.</summary>
     public static void StartLevel(int level)
     {
-        level = Math.Max(level, 0);
+        level = Math.Clamp(level, 0, FurthestLevel);
         Game.ReplaceHighestLevel(Math.Min(level, LevelCount));
         Game.ReplaceCompletedLevels(level);
         Request(level);

@@ -9,6 +9,7 @@ public sealed class LevelFeature : Feature
     public LevelFeature(Contexts contexts)
     {
         Add(new LevelUserDataMigrationSystem(contexts));
+        contexts.app.dynamicLinkSystems.value.Add(new DynamicLinkProcessorSystem<LevelDynamicLinkProcessor>(contexts));
         Add(new SwitchLevelProviderSystem(contexts));
         Add(new HighestLevelUserDataSystem(contexts));
         Add(new CompletedLevelsUserDataSystem(contexts));

@@ -23,6 +23,8 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     /// <summary>Shown only after an opt-out.</summary>
     public required UiButton GdprReminderButton { get; init; }
 
+    public required XpromoView Xpromo { get; init; }
+
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
@@ -50,6 +52,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     {
         base.Show(onComplete);
         UpdateGdprReminderButton();
+        Xpromo.SceneObject.SetActive(true);
         if (_isFirstShow)
         {
             _isFirstShow = false;

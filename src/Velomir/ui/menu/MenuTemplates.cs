@@ -17,6 +17,7 @@ public static class MenuTemplates
             Buttons.Round("SettingsButton", "icons/gear", Hue.Blue, out var settings, 160).At(Anchor.Bottom, -230, 190),
             Buttons.Round("RateButton", "icons/star", Hue.Purple, out var rate, 160).At(Anchor.Bottom, 0, 190),
             Buttons.Round("InstagramButton", "icons/heart", Hue.Pink, out var instagram, 160).At(Anchor.Bottom, 230, 190),
+            XpromoTemplates.Tile(out var xpromo).At(Anchor.Bottom, 424, 660),
             Buttons.Text("GdprReminderButton", UiButtonStyle.Light, Localization.KeyGdprReminderButton, out var reminder)
                 .Size(700, 110)
                 .Pivot(Anchor.Bottom)
@@ -28,6 +29,7 @@ public static class MenuTemplates
             RateButton = rate,
             InstagramButton = instagram,
             GdprReminderButton = reminder,
+            Xpromo = xpromo,
         });
 
     [Asset("SettingsScreen")]

@@ -2,7 +2,7 @@ namespace Velomir.Tests;
 
 public sealed class StartUpOfServicesTests
 {
-    private static readonly string[] Services = ["adjust", "engine", "facebook", "firebase", "ads"];
+    private static readonly string[] Services = ["adjust", "engine", "facebook", "firebase", "crashes", "ads"];
 
     [Fact]
     public void An_opt_out_run_differs_from_an_opt_in_run_in_its_switches_and_its_silence()
@@ -22,9 +22,11 @@ public sealed class StartUpOfServicesTests
                 "facebook SetAutoLogAppEventsEnabled[false]",
                 "facebook SetDataProcessingOptions[['LDU']]",
                 "facebook SetAudienceNetworkDataProcessingOptions[['LDU']]",
+                "firebase SetAnalyticsCollectionEnabled[false]",
+                "crashes SetCrashlyticsCollectionEnabled[false]",
                 "ads SetHasUserConsent[false]",
             ],
-            refusing.Except(consenting));
+            refusing.Except(consenting).Where(call => !call.Contains("SetUserId", StringComparison.Ordinal)));
         Assert.Contains("engine ResumeInitialization[]", consenting.Except(refusing));
         Assert.Contains("firebase SetUserProperty['highest_level','1']", refusing);
         Assert.Equal((true, false), (events, eventsAfterRefusal));

@@ -43,7 +43,7 @@ public sealed class TrackingServiceTests
             AppStoreAppId = "",
             GooglePlayAppId = "",
             AndroidTracker = "hush/a?b",
-            iOSTracker = "",
+            iOSTracker = "", VideoClip = XpromoTemplates.Finlit(),
         };
         var answers = 0;
 

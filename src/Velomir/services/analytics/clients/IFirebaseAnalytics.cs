@@ -6,6 +6,10 @@ public interface IFirebaseAnalytics
     void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters);
 
     void SetUserProperty(string name, string? property);
+
+    void SetUserId(string userId);
+
+    void SetAnalyticsCollectionEnabled(bool isEnabled);
 }
 
 /// <summary>The names that the service has a meaning of its own for, and the way to its user properties.</summary>

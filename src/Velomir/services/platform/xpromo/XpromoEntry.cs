@@ -8,6 +8,7 @@ public sealed class XpromoEntry
     public required string GooglePlayAppId;
     public required string AndroidTracker;
     public required string iOSTracker;
+    public required VideoClip VideoClip;
 
     /// <summary>Never shown to a player under GDPR.</summary>
     public bool NonEuOnly;

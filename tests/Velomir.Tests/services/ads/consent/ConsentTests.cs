@@ -2,7 +2,8 @@ namespace Velomir.Tests;
 
 public sealed class ConsentTests
 {
-    private static readonly string[] ServicesWithoutConsent = ["device", "notifications", "engine", "vibration"];
+    private static readonly string[] ServicesWithoutConsent =
+        ["device", "notifications", "engine", "vibration", "firebase-app", "remote-config"];
 
     [Theory]
     [InlineData(true)]

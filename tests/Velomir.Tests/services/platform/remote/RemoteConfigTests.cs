@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+
+namespace Velomir.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private const int AssetsSeconds = 120;
+    private const int AssetsInterval = 25;
+
+    [Fact]
+    public void A_served_document_overrides_the_apps_values_and_those_of_the_game_that_starts_later()
+    {
+        using var game = TestGame.Start();
+        var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
+        document["App.AdFreeSeconds"] = 45;
+        document["Level.RatePopupLevelInterval"] = (1L << 32) + 7;
+        using var server = new LoopbackServer(Reply.Ok(document.ToJsonString()));
+
+        game.Configure("Desktop Config", "RemoteDocument", server.Url).Run();
+
+        Assert.Equal((45, 7), ValuesOf(game));
+    }
+
+    [Theory]
+    [InlineData("""{"App.AdFreeSeconds": 30.0, "Level.RatePopupLevelInterval": 9}""", 9)]
+    [InlineData("""{"App.AdFreeSeconds": "30", "Level.RatePopupLevelInterval": [9]}""", AssetsInterval)]
+    [InlineData("""{"App.AdFreeSeconds": 1e999, "Level.RatePopupLevelInterval": null}""", AssetsInterval)]
+    [InlineData("""{"App.AdFreeSeconds": "\ud800"}""", AssetsInterval)]
+    [InlineData("{}", AssetsInterval)]
+    [InlineData("[30]", AssetsInterval)]
+    [InlineData("null", AssetsInterval)]
+    [InlineData("<html>", AssetsInterval)]
+    public void A_value_that_cannot_be_read_is_logged_and_leaves_the_assets_own(string document, int interval)
+    {
+        using var server = new LoopbackServer(Reply.Ok(document));
+        using var game = TestGame.Create().Configure("Desktop Config", "RemoteDocument", server.Url);
+        game.ExpectsError = entry => entry.Message.Contains("could not be loaded from Firebase", StringComparison.Ordinal);
+
+        game.Run();
+
+        Assert.Equal((AssetsSeconds, interval), ValuesOf(game));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("adFreeSeconds could not", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(LoopbackServer.RefusingUrl)]
+    [InlineData("no such file.json")]
+    public void The_game_starts_on_its_own_values_when_the_fetch_fails(string source)
+    {
+        using var game = TestGame.Create().Configure("Desktop Config", "RemoteDocument", source).Run();
+
+        Assert.Equal((AssetsSeconds, AssetsInterval), ValuesOf(game));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("Could not fetch remote config", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_later_fetch_reaches_every_configuration_unless_the_cached_copy_is_young_enough()
+    {
+        using var game = TestGame.Start();
+        var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
+        game.WriteAsset("remote.json", document.ToJsonString());
+        game.Configure("Desktop Config", "RemoteDocument", "remote.json").Run();
+        document["App.AdFreeSeconds"] = 1;
+        document["Level.RatePopupLevelInterval"] = 2;
+        game.WriteAsset("remote.json", document.ToJsonString());
+
+        InitializeFirebaseRemoteConfigSystem.FetchConfigs(TimeSpan.FromHours(1));
+        game.Frames(3);
+        Assert.Equal((AssetsSeconds, AssetsInterval), ValuesOf(game));
+
+        InitializeFirebaseRemoteConfigSystem.FetchConfigs(TimeSpan.Zero);
+        game.Frames(3);
+        Assert.Equal((1, 2), ValuesOf(game));
+    }
+
+    [Fact]
+    public void Nothing_is_fetched_while_remote_configuration_is_off()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.Create().Configure("Desktop Config", "RemoteDocument", server.Url);
+
+        game.Configure("App Config", "UseRemoteConfig", false).Run();
+
+        Assert.Empty(server.Requests);
+    }
+
+    private static (int, int) ValuesOf(TestGame game) =>
+        (game.Contexts.config.app.AdFreeSeconds, game.Contexts.config.level.RatePopupLevelInterval);
+}
