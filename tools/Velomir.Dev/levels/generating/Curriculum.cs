@@ -48,6 +48,7 @@ public static class Curriculum
         return new Recipe(LevelKind.Normal, number, pattern, Between(14, 26, scale), Between(10, 18, scale), tangle)
         {
             Slides = slides,
+            Cover = 0.63f + 0.11f * progress + 0.05f * effort,
             Walkers = number % 7 is not (0 or 3) ? 0 : number > 30 && number % 3 == 0 ? 2 : 1,
             HasProps = pattern == Pattern.Garden || number % 3 == 1,
         };

@@ -55,7 +55,7 @@ public sealed class Draft
         return new Draft(_sketch, gaps);
     }
 
-    /// <summary>Lifts a car and some neighbours, and packs their place anew.</summary>
+    /// <summary>Lifts a car and some neighbours, and mostly packs their place anew.</summary>
     public Draft WithOtherCars(Random random)
     {
         var sketch = _sketch.Copy();
@@ -67,7 +67,8 @@ public sealed class Draft
 
         var pen = new Draughtsman(sketch, random);
         sketch.TryPark(new ParkedCar(around.X + random.Next(3), around.Y + random.Next(3), pen.RollLength(), random.Toss()));
-        pen.Pack(around.Inset(-3));
+        if (random.Next(4) > 0)
+            pen.Pack(around.Inset(-3));
         return sketch.Cars.Count > 0 ? new Draft(sketch, _gaps) : this;
     }
 

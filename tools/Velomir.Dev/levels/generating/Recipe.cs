@@ -10,6 +10,9 @@ public sealed record Recipe(LevelKind Kind, int Number, Pattern Pattern, int Wid
     /// <summary>A lot that needs fewer will not do.</summary>
     public int FewestSlides { get; init; }
 
+    /// <summary>The share of the inside for cars to cover. An airy lot is easier to read.</summary>
+    public float Cover { get; init; } = 0.74f;
+
     public int Walkers { get; init; }
 
     public bool HasProps { get; init; }

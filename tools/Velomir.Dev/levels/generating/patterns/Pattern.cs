@@ -27,7 +27,7 @@ public sealed record Pattern(Symmetry[] Symmetries, Action<Draughtsman>? Draw = 
         var width = Math.Min(recipe.Width + random.Next(-1, 2), LotRules.Widest);
         var height = Math.Min(recipe.Height + random.Next(-1, 2), LotRules.Tallest);
         var sketch = new Sketch(width, height, random.Pick(Symmetries));
-        var draughtsman = new Draughtsman(sketch, random, aisleChance: recipe.Walkers > 0 ? 0.6 : 0.25);
+        var draughtsman = new Draughtsman(sketch, random, aisleChance: recipe.Walkers > 0 ? 0.6 : 0.35);
         if (IsLoose && recipe.HasProps)
             Furniture.PlantOrnament(sketch, random);
         Draw?.Invoke(draughtsman);
