@@ -8,6 +8,7 @@ public sealed class GameFeatures : Feature
         Add(new TutorialUserDataSystem(contexts));
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
+        Add(new CurrencyFeature(contexts));
         Add(new LevelFeature(contexts));
         Add(new LightingFeature(contexts));
         Add(new PhysicsFeature(contexts));
@@ -17,5 +18,6 @@ public sealed class GameFeatures : Feature
         Add(new IdleInitializeButtonBlockersSystem(contexts));
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
+        Add(new ParkingPermitFeature(contexts));
     }
 }

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>The top right corner and both sides are kept free for the coin counter and the meta game's buttons.</summary>
+/// <summary>Both sides are kept free for the meta game's buttons.</summary>
 public static class HudTemplates
 {
     private const float TopRow = -102;
@@ -12,7 +12,8 @@ public static class HudTemplates
     public static SceneObject GameUi() => SceneObject.Ui("GameUi",
             Buttons.Round("PauseButton", "icons/pause", Hue.Blue, out var pause)
                 .At(Anchor.TopLeft, 98, TopRow)
-                .With(new PauseButton { Button = pause }))
+                .With(new PauseButton { Button = pause }),
+            CurrencyCounters.Coins(out _))
         .With(new CustomGameUiView());
 
     [Asset("Velomir DefaultGameUi")]

@@ -1,0 +1,72 @@
+namespace Velomir;
+
+/// <summary>Each makes a pickup, whose coins reach the balance at the next run of <see cref="CollectCurrencySystem"/>.</summary>
+public static class GameContextCurrencyExtensions
+{
+    public static GameEntity CollectCurrency(this GameContext context, int amount)
+    {
+        var pickup = context.CreateEntity();
+        pickup.isCollectableCurrency = true;
+        pickup.isCurrencyCollected = true;
+        pickup.AddCurrencyAmount(amount);
+        return pickup;
+    }
+
+    /// <summary>The coins fly from this point of the screen.</summary>
+    public static GameEntity CollectCurrencyAt(this GameContext context, Vector2 position, int amount)
+    {
+        var pickup = context.CollectCurrency(amount);
+        pickup.AddCurrencySourceScreen(position);
+        return pickup;
+    }
+
+    /// <summary>The coins fly from where this point of the world shows.</summary>
+    public static GameEntity CollectCurrencyAt(this GameContext context, Vector3 position, int amount)
+    {
+        var pickup = context.CollectCurrency(amount);
+        pickup.AddCurrencySourceWorld(position);
+        return pickup;
+    }
+}
+
+/// <summary>Pays all the pickups of a frame with one change of the balance.</summary>
+public sealed class CollectCurrencySystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), ITearDownSystem
+{
+    /// <summary>A payment is saved a frame after it was made, and no frame may follow.</summary>
+    public void TearDown()
+    {
+        Execute();
+        UserData.Write(BalanceKeys.Coins, contexts.game.currency.Value);
+    }
+
+    protected override Trigger<GameEntity> GetTrigger() =>
+        GameMatcher.AllOf(GameMatcher.CurrencyAmount, GameMatcher.CurrencyCollected).Added();
+
+    protected override bool Filter(GameEntity entity) => entity.hasCurrencyAmount && entity.isCurrencyCollected;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        var sum = 0;
+        foreach (var pickup in entities)
+        {
+            var amount = pickup.currencyAmount.Value;
+            if (SourceOf(pickup) is { } start)
+            {
+                var particles = Math.Clamp(amount, 0, contexts.config.currency.FlyingMoneyParticles);
+                contexts.game.CreateEntity().AddStartFlyingParticles(FlyingParticleType.Currency, start, particles);
+            }
+
+            sum += amount;
+            pickup.isDestroyed = true;
+        }
+
+        contexts.game.ReplaceCurrency(contexts.game.currency.Value + sum);
+    }
+
+    private static Vector2? SourceOf(GameEntity pickup) => pickup switch
+    {
+        { hasCurrencySourceScreen: true } => pickup.currencySourceScreen.Value,
+        { hasCurrencySourceWorld: true } => Runtime.Stage.MainCamera?.WorldToScreenPoint(pickup.currencySourceWorld.Value),
+        _ => null,
+    };
+}
