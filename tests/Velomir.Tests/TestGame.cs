@@ -12,6 +12,7 @@ public sealed partial class TestGame : GameDriver
         : base(new GameOptions { DataFolder = folder.PathOf("data"), AssetsFolder = folder.PathOf("assets") })
     {
         _folder = folder;
+        SkipsRewards = true;
         var shipped = new GameOptions().AssetsFolder;
         foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
             WriteAsset(Path.GetRelativePath(shipped, file), File.ReadAllBytes(file));

@@ -6,6 +6,7 @@ public sealed class GameFeatures : Feature
     public GameFeatures(Contexts contexts)
     {
         Add(new TutorialUserDataSystem(contexts));
+        Add(new DailyRewardsFeature(contexts));
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
         Add(new CurrencyFeature(contexts));

@@ -50,6 +50,7 @@ public partial class GameDriver : IDisposable
         _host = new GameHost(Options, Calendar, OpenedPages.Add, Hear);
         _host.Journal.Written += Journal.Add;
         _host.Start();
+        WatchForRewards();
     }
 
     /// <summary>Quits as closing the window does.</summary>
@@ -85,6 +86,7 @@ public partial class GameDriver : IDisposable
                 continue;
 
             Runtime.Tick(Step);
+            DropChests();
             FrameEnded?.Invoke();
             ThrowIfErrorsWereLogged();
         }

@@ -38,7 +38,7 @@ public sealed class Gallery(GameOptions options, Screenshots screenshots, string
     internal void Take(Action<Gallery> tour)
     {
         using var data = new TemporaryFolder();
-        using var game = Game = new GameDriver(options with { DataFolder = data.Path });
+        using var game = Game = new GameDriver(options with { DataFolder = data.Path }) { SkipsRewards = true };
         tour(this);
     }
 }

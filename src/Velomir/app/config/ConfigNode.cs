@@ -6,6 +6,7 @@ namespace Velomir;
 /// <summary>
 /// One object of a configuration file. Every member must be there and be of its kind: vectors are arrays of numbers, colours
 /// "#RRGGBB" or "#RRGGBBAA", enumerations and assets go by name, and records are objects of their public fields.
+/// A record of an abstract class names its subclass as "Kind".
 /// </summary>
 public sealed class ConfigNode(Resources resources, string file, JsonElement json, string path = "")
 {
@@ -31,6 +32,12 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
             Require(_read.Contains(member.Name), member.Name, "is not a member of this configuration");
     }
 
+    private static bool IsRecord(Type type) =>
+        type.IsClass && (type.IsAbstract ? KindsOf(type).Any() : type.GetConstructor([]) is not null);
+
+    private static IEnumerable<Type> KindsOf(Type type) =>
+        type.Assembly.GetTypes().Where(kind => kind.IsSubclassOf(type) && kind.GetConstructor([]) is not null);
+
     private static bool MayBeNull(FieldInfo field) =>
         new NullabilityInfoContext().Create(field).WriteState == NullabilityState.Nullable;
 
@@ -50,7 +57,7 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         JsonValueKind.String => FromText(value.GetString()!, type, member),
         JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => value.GetBoolean(),
         JsonValueKind.Array => FromArray([.. value.EnumerateArray()], type, member),
-        JsonValueKind.Object when type.IsClass && type.GetConstructor([]) is not null => FromObject(value, type, member),
+        JsonValueKind.Object when IsRecord(type) => FromObject(value, type, member),
         _ => null,
     } ?? throw Problem(member, $"is not a valid {type.Name}");
 
@@ -95,9 +102,17 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         return array;
     }
 
+    private Type ReadKind(Type type)
+    {
+        var name = Read<string>("Kind");
+        return KindsOf(type).FirstOrDefault(kind => kind.Name == name)
+            ?? throw Problem("Kind", $"must be one of {string.Join(", ", KindsOf(type).Select(kind => kind.Name))}");
+    }
+
     private object FromObject(JsonElement value, Type type, string member)
     {
         var node = new ConfigNode(resources, file, value, $"{path}{member}.");
+        type = type.IsAbstract ? node.ReadKind(type) : type;
         var record = Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {

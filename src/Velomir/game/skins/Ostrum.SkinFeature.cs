@@ -15,6 +15,7 @@ public sealed class SkinFeature : Feature
         Add(new SkinProgressPreviousSkinUserDataSystem(contexts));
         Add(new SkinProgressCurrentSkinUserDataSystem(contexts));
         Add(new SkinProgressUserDataSystem(contexts));
+        Add(new ChestsFeature(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
         Add(new TrackSkinSelectedSystem(contexts));
         Add(new TrackSkinUnlockedSystem(contexts));

@@ -31,6 +31,19 @@ public static class Effects
         return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(paper) { BurstWhenShown = 170 });
     }
 
+    /// <summary>Stars that fly apart from a point whenever some are emitted.</summary>
+    public static SceneObject Burst() => SceneObject.Ui("Burst").Size(10, 10).With(new UiParticles(new ParticleSettings
+    {
+        Sprites = [Pictures.Sprite("mascot/star"), Pictures.Sprite("effects/sparkle")],
+        Lifetime = new Interval(0.5f, 0.9f),
+        Size = new Interval(30, 60),
+        Speed = new Interval(500, 950),
+        Spread = 180,
+        Drag = 4,
+        Spin = new Interval(-200, 200),
+        SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (1, 0)),
+    }));
+
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static SceneObject Sparkles(float width, float height) => SceneObject.Ui("Sparkles").Size(width, height).With(
         new UiParticles(new ParticleSettings

@@ -59,11 +59,17 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
         });
     }
 
-    protected virtual void OpenDefaultCompletePopup(string popup) => EndLevelAfter(Game.levelCompletePopupDelay.Value, () =>
+    protected virtual void OpenDefaultCompletePopup(string popup) =>
+        OpenCompletePopupAfter(Game.levelCompletePopupDelay.Value, () => popup);
+
+    /// <summary>Ask only once the delay is over: in the frame of the win, the flag is still the previous level's.</summary>
+    protected string ChestsOr(string popup) => Game.isChestReady ? "ChestsPopup" : popup;
+
+    protected void OpenCompletePopupAfter(float seconds, Func<string> popup) => EndLevelAfter(seconds, () =>
     {
         Contexts.app.CreateEntity().AddTapticNotificationFeedback(NotificationFeedback.Success);
         Contexts.audio.CreateGameAudio(Contexts.config.level.LevelCompleteSfx);
-        Game.CreateGamePopup(popup, pooled: true);
+        Game.CreateGamePopup(popup(), pooled: true);
     });
 
     protected virtual void OpenDefaultFailPopup(string popup) => EndLevelAfter(Contexts.config.level.FailAnimationDuration, () =>

@@ -10,4 +10,7 @@ public abstract class AbstractDefaultSkinLevelProvider(Contexts contexts) : Abst
         PlayLevelCompleteParticles();
         OpenDefaultCompletePopup(GameName + (earnsSkin ? " LevelCompleteSkinPopup" : " LevelCompletePopup"));
     }
+
+    protected override void OpenDefaultCompletePopup(string popup) =>
+        OpenCompletePopupAfter(Contexts.config.level.WinAnimationDuration, () => ChestsOr(popup));
 }

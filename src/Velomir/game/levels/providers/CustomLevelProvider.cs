@@ -1,7 +1,7 @@
 namespace Velomir;
 
 /// <summary>Builds the levels from their images.</summary>
-public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts)
+public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLevelProvider(contexts)
 {
     private readonly List<GameEntity> _buffer = [];
 

@@ -35,6 +35,7 @@ public sealed class TutorialSystem(Contexts contexts) : ReactiveSystem<GameEntit
             return;
 
         game.isTutorialComplete = true;
+        game.CreateGamePopup(DailyRewardScreenView.AssetName, pooled: true);
         TrackingService.Instance.TrackTutorialComplete(level);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class TemplateSkinConfig
     partial void Validate(ConfigNode node)
     {
         node.Require(MinProgress <= MaxProgress, nameof(MinProgress), "must not exceed the maximum");
-        node.Require(ChestLevelInterval > 0, nameof(ChestLevelInterval), "must be above 0");
+        node.Require(ChestLevelInterval >= 0, nameof(ChestLevelInterval), "must not be negative");
         node.Require(ChestMinCurrency <= ChestMaxCurrency, nameof(ChestMinCurrency), "must not exceed the maximum");
     }
 }
