@@ -57,6 +57,12 @@ public static class Sounds
         .Tone(Timbre.Bell, "C7", at: 0.055f, length: 0.33f)
         .ToClip(0.9f);
 
+    [Asset("Coin Shower")]
+    public static AudioClip CoinShower() => new Synth(0.9f)
+        .Melody(Timbre.Bell, "C6 E6 G6 E6 G6 C7", at: 0, step: 0.065f, length: 0.16f, gain: 0.7f)
+        .Tone(Timbre.Bell, "E7", at: 0.4f, length: 0.45f, gain: 0.6f)
+        .ToClip(0.3f);
+
     [Asset("Obstacle Hit")]
     public static AudioClip ObstacleHit() => new Synth(0.75f)
         .Glide(

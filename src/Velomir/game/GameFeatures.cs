@@ -19,6 +19,7 @@ public sealed class GameFeatures : Feature
         Add(new IdleInitializeButtonBlockersSystem(contexts));
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
+        Add(new CoinFeature(contexts));
         Add(new ParkingPermitFeature(contexts));
     }
 }

@@ -6,6 +6,7 @@ public static class LevelEndTours
     public static void LevelEndPopups(Gallery gallery)
     {
         gallery.Start();
+        gallery.Game.Contexts.game.ReplaceLevelEndCurrency(32);
         Show(gallery, "complete-daily", LevelEndTemplates.CompleteDaily);
         Show(gallery, "complete-currency", LevelEndTemplates.CompleteWithCurrency);
         Show(gallery, "complete-plain", LevelEndTemplates.Complete);

@@ -15,6 +15,7 @@ public sealed class LevelFeature : Feature
         Add(new CompletedLevelsUserDataSystem(contexts));
         Add(new CurrentLevelMetaDataUserDataSystem(contexts));
         Add(new InitializeLevelProviderSystem(contexts));
+        Add(new LevelCurrencyFeature(contexts));
         Add(new LevelHintFeature(contexts));
         Add(new LevelTimerSystem(contexts));
         Add(new StartLevelSystem(contexts));

@@ -59,10 +59,16 @@ public sealed class FlyingCurrencyView : EngineView, IAnyStartFlyingParticlesLis
             particles[i].Place(startPos, end, progress: 0);
         }
 
+        var isHeard = particles.Length == 0;
         var flight = Tween.Value(0, config.FlyingMoneyDelay + 1, config.FlyingMoneyDuration, progress =>
         {
             foreach (var particle in particles)
                 particle.Place(startPos, end, progress);
+            if (isHeard || progress < 1)
+                return;
+
+            isHeard = true;
+            Contexts.audio.CreateAppAudio(Assets.Require<AudioClip>(cache: true, "Coin Shower"));
         });
         _tweens.Add(flight.SetEase(Ease.Linear).SetTarget(this).OnComplete(() =>
         {

@@ -25,42 +25,38 @@ public class LevelCompletePopupView : LevelEndPopupView
 
 public sealed class LevelCompleteCurrencyPopupView : LevelCompletePopupView
 {
-    protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 1.6f, pressableAt: 1.6f);
-}
+    public required BonusCurrencyView CurrencyReward { get; init; }
 
-/// <summary>Shows in two phases, of which the second brings Continue.</summary>
-public class LevelCompleteSkinPopupView : LevelCompletePopupView
-{
-    /// <summary>The row between the title and the button.</summary>
-    public required StackLayout HorizontalLayoutGroup { get; init; }
+    public required CurrencyUiView CurrencyUiView { get; init; }
 
-    /// <summary>Seconds into the second phase.</summary>
-    protected virtual float ContinueDelay => 0.6f;
-
-    protected override void AddSteps(Sequence sequence) => sequence.InsertCallback(0.8f, AfterSkinAnimation);
-
-    private void AfterSkinAnimation() => RevealButton(BeginSequence(), ContinueButton, ContinueDelay, ContinueDelay);
-}
-
-public sealed class LevelCompleteDailyPopupView : LevelCompleteSkinPopupView
-{
-    protected override int FirstRatingCount => base.FirstRatingCount + 1;
-
-    protected override float ContinueDelay => 0.8f;
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        CurrencyReward.Setup(contexts);
+    }
 
     protected override void AddSteps(Sequence sequence)
     {
-        var row = HorizontalLayoutGroup.SceneObject.GetOrAddComponent<CanvasGroup>();
-        row.Alpha = 0;
-        base.AddSteps(sequence.Insert(0.5f, row.Fade(1, 0.25f)));
+        CurrencyUiView.Hide(0, 0);
+        ConcealBlock(CurrencyReward);
+        sequence.Insert(1, RevealBlock(CurrencyReward)).InsertCallback(1.4f, CurrencyReward.ShowAnimation);
+        RevealButton(sequence, ContinueButton, at: 1.6f, pressableAt: 1.6f);
     }
 }
 
 public sealed class AllLevelsCompletePopupView : LevelEndPopupView
 {
+    /// <summary>It is never set up, and so pays nothing.</summary>
+    public required BonusCurrencyView CurrencyReward { get; init; }
+
     protected override string? TitlesKey => null;
 
-    protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 1.6f, pressableAt: 2.1f);
+    protected override void AddSteps(Sequence sequence)
+    {
+        ConcealBlock(CurrencyReward);
+        sequence.Insert(1, RevealBlock(CurrencyReward));
+        RevealButton(sequence, ContinueButton, at: 1.6f, pressableAt: 2.1f);
+    }
 
     protected override void Continue(UiButtonBase button) =>
         LeaveAfterInterstitial("level_all_complete", LevelService.StartNextLevel);

@@ -41,6 +41,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public override void Show(Action<ModalEngineView>? onComplete = null)
     {
         base.Show(onComplete);
+        Footer.TakesPointer = true;
         Emoji.Alpha = 0;
         Conceal(Title);
         Conceal(ContinueButton);
@@ -57,6 +58,23 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public virtual void AddListeners() => ContinueButton.AddClickListener(Continue);
 
     public virtual void RemoveListeners() => ContinueButton.RemoveClickListener(Continue);
+
+    protected static void ConcealBlock(Behaviour block)
+    {
+        block.RequireComponent<CanvasGroup>().Alpha = 0;
+        block.Transform.LocalScale = Vector3.One;
+    }
+
+    protected static Sequence RevealBlock(Behaviour block) => Tween.Sequence()
+        .Append(block.RequireComponent<CanvasGroup>().Fade(1, 0.25f))
+        .Join(block.Transform.PunchScale(new Vector3(0.1f, 0.1f, 0), StepSeconds, vibrato: 7));
+
+    protected override void Cleanup(bool pooled)
+    {
+        foreach (var block in SceneObject.GetComponentsInChildren<LevelEndPayView>())
+            block.Close();
+        base.Cleanup(pooled);
+    }
 
     /// <summary>Adds what follows the picture and the texts, up to the moment when Continue takes presses.</summary>
     protected abstract void AddSteps(Sequence sequence);
@@ -93,7 +111,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     {
         // The hide that removes them is a frame away, and a second click may come before it.
         RemoveListeners();
-        Footer.TakesPointer = true;
+        Footer.TakesPointer = false;
         startLevel();
         if (LinkedEntity.IsAlive)
             LinkedEntity.isDestroyed = true;

@@ -3,6 +3,8 @@ namespace Velomir;
 /// <summary>Those without an asset name are other looks for the three that the game opens.</summary>
 public static class LevelEndTemplates
 {
+    private const float SecondButtonY = -184;
+
     public static SceneObject Complete() => Won(
         new LevelCompletePopupView(),
         Mascots.Finishing(),
@@ -10,33 +12,61 @@ public static class LevelEndTemplates
         StreetPictures.Parade(Hue.Gold, Hue.Blue, Hue.Pink, Hue.Orange));
 
     [Asset("Velomir LevelCompletePopup")]
-    public static SceneObject CompleteWithCurrency() => Won(
-        new LevelCompleteCurrencyPopupView(),
-        Mascots.Dazzled(),
-        Localization.KeyLevelCompleteText,
-        StreetPictures.Parade(Hue.Red, Hue.Teal, Hue.Gold, Hue.Purple));
+    public static SceneObject CompleteWithCurrency()
+    {
+        var coins = PayBlocks.CoinsWithOffer(PayBlocks.Wide, out var offer, out var reward);
+        var counter = CurrencyCounters.Coins(out var balance, fades: true);
+        var view = new LevelCompleteCurrencyPopupView { CurrencyReward = reward, CurrencyUiView = balance };
+        return Won(view, Mascots.Dazzled(), Localization.KeyLevelCompleteText, coins, offer.At(0, SecondButtonY)).Add(counter);
+    }
 
     public static SceneObject CompleteWithSkin()
     {
-        var row = Row(StreetPictures.Parade(Hue.Pink, Hue.Purple, Hue.Green, Hue.Teal), out var layout);
-        return Won(new LevelCompleteSkinPopupView { HorizontalLayoutGroup = layout }, Mascots.Stylish(), null, row);
+        var row = Row(out var layout, PayBlocks.CoinsWithOffer(PayBlocks.Narrow, out var offer, out var reward));
+        var counter = CurrencyCounters.Coins(out var balance, fades: true);
+        var view = new LevelCompleteSkinPopupView
+        {
+            HorizontalLayoutGroup = layout,
+            CurrencyReward = reward,
+            CurrencyUiView = balance,
+        };
+        return Won(view, Mascots.Stylish(), null, row, offer.At(0, SecondButtonY)).Add(counter);
     }
 
     [Asset("Velomir LevelCompleteSkinPopup")]
     public static SceneObject CompleteDaily()
     {
-        var row = Row(StreetPictures.Parade(Hue.Green, Hue.Red, Hue.Gold, Hue.Blue), out var layout);
-        return Won(new LevelCompleteDailyPopupView { HorizontalLayoutGroup = layout }, Mascots.Cheering(), null, row);
+        var tokens = PayBlocks.Tokens(out var tokenView);
+        var row = Row(out var layout, PayBlocks.Coins(PayBlocks.Narrow, tokens, out var reward));
+        var coinCounter = CurrencyCounters.Coins(out var coinBalance, fades: true);
+        var tokenCounter = CurrencyCounters.Tokens(out var tokenBalance, fades: true);
+        var view = new LevelCompleteDailyPopupView
+        {
+            HorizontalLayoutGroup = layout,
+            BonusCurrencyReward = reward,
+            CurrencyUiView = coinBalance,
+            TokenUiView = tokenBalance,
+            TokenViews = [tokenView],
+            TokenDisplay = tokens,
+        };
+        return Won(view, Mascots.Cheering(), null, row).Add(coinCounter, tokenCounter);
     }
 
-    public static SceneObject AllComplete() => Card(
-            new AllLevelsCompletePopupView(),
-            Popups.Ribbon(Labels.Localized(UiLabelStyle.PopupTitle, Localization.KeyAllLevelsCompleteTile), Hue.Red),
-            Mascots.Champion(),
-            Subtitle(Localization.KeyAllLevelsCompleteDescription, lines: 3),
-            StreetPictures.Parade(Hue.Red, Hue.Orange, Hue.Gold, Hue.Green, Hue.Blue, Hue.Purple),
-            ContinueButton(Localization.KeyAllLevelsCompleteContinue))
-        .Celebrating();
+    public static SceneObject AllComplete()
+    {
+        // The block is never set up, so it has no amount, and its pile takes the middle.
+        var coins = PayBlocks.CoinsWithOffer(PayBlocks.Wide, out var offer, out var reward);
+        reward.AmountLabel.SceneObject.SetActive(false);
+        return Card(
+                new AllLevelsCompletePopupView { CurrencyReward = reward },
+                Popups.Ribbon(Labels.Localized(UiLabelStyle.PopupTitle, Localization.KeyAllLevelsCompleteTile), Hue.Red),
+                Mascots.Champion(),
+                Subtitle(Localization.KeyAllLevelsCompleteDescription, lines: 3),
+                coins,
+                offer.At(0, SecondButtonY),
+                ContinueButton(Localization.KeyAllLevelsCompleteContinue))
+            .Celebrating();
+    }
 
     public static SceneObject Fail() => Lost(
         new LevelFailPopupView(), Mascots.Worried(), Hue.Red, ContinueButton(Localization.KeyLevelFailContinue));
@@ -45,17 +75,19 @@ public static class LevelEndTemplates
     public static SceneObject FailWithSkip()
     {
         var offer = Buttons.Text("SkipButton", UiButtonStyle.Reward, Localization.KeyLevelFailSkip, out var skip, "icons/video");
-        var retry = ContinueButton(Localization.KeyLevelFailContinue).At(0, -184);
+        var retry = ContinueButton(Localization.KeyLevelFailContinue).At(0, SecondButtonY);
         return Lost(new CustomLevelFailPopupView { SkipButton = skip }, Mascots.Dizzy(), Hue.Orange, offer, retry);
     }
 
-    private static SceneObject Won(LevelEndPopupView view, SceneObject mascot, string? subtitleKey, SceneObject picture) => Card(
+    private static SceneObject Won(
+        LevelEndPopupView view, SceneObject mascot, string? subtitleKey, SceneObject picture, params SceneObject[] offers) =>
+        Card(
             view,
             Popups.Ribbon(out _),
             mascot,
             subtitleKey is null ? null : Subtitle(subtitleKey),
             picture,
-            ContinueButton(Localization.KeyLevelCompleteContinue))
+            [.. offers, ContinueButton(Localization.KeyLevelCompleteContinue)])
         .Celebrating();
 
     private static SceneObject Lost(LevelEndPopupView view, SceneObject mascot, Hue car, params SceneObject[] buttons) => Card(
@@ -89,7 +121,7 @@ public static class LevelEndTemplates
     private static SceneObject Subtitle(string key, int lines = 1) =>
         SceneObject.Ui("Subtitle", Labels.Localized(UiLabelStyle.PopupCopy, key)).High(56 * lines);
 
-    private static SceneObject Row(SceneObject content, out StackLayout layout) => Stacks.Row(24, content).Get(out layout);
+    private static SceneObject Row(out StackLayout layout, params SceneObject[] blocks) => Stacks.Row(24, blocks).Get(out layout);
 
     private static SceneObject ContinueButton(string key) =>
         Buttons.Text("ContinueButton", UiButtonStyle.Accent1, key, out _).Glinting();
