@@ -29,24 +29,30 @@ public static class Program
         }
     }
 
-    private static void Play(GameOptions options)
+    /// <summary>Starts the game in a window, and quits it when its frames have been run.</summary>
+    public static void Play(GameOptions options, Func<GameWindow> openWindow, Action<GameWindow> runFrames)
     {
         var warmUp = Task.Run(SvgSprite.WarmUp);
-        using var quit = new QuitSignals();
         using var host = new GameHost(options, TimeProvider.System, Browser.Open);
-        using var window = GameWindow.Open(options.Size);
+        using var window = openWindow();
         using var speakers = AudioDevice.TryOpen(Runtime.Mixer);
         warmUp.Wait();
         window.SetIcon(Pictures.Sprite("ui/app-icon"));
         try
         {
             host.Start();
-            new FrameLoop(window, quit).Run();
+            runFrames(window);
             Runtime.Quit();
         }
         finally
         {
             Runtime.Preferences.Flush();
         }
+    }
+
+    private static void Play(GameOptions options)
+    {
+        using var quit = new QuitSignals();
+        Play(options, () => GameWindow.Open(options.Size), window => new FrameLoop(window, quit).Run());
     }
 }

@@ -11,7 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly Renderer _renderer;
+    private readonly GL _gl;
+    private Renderer? _renderer;
 
     private GameWindow(Vector2Int? size, bool offscreen)
     {
@@ -43,8 +44,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Adaptive where there is such a thing, so that one late frame does not cost a second one.
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
-        _renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
+
+    private Renderer Renderer => _renderer ??= new Renderer(_gl);
 
     private Vector2Int Pixels
     {
@@ -84,9 +87,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Present()
     {
-        _renderer.Draw(Pixels);
+        Renderer.Draw(Pixels);
         SDL_GL_SwapWindow(_window);
     }
+
+    /// <summary>Shows the window cleared, which is the least that a frame can cost.</summary>
+    public void PresentEmpty()
+    {
+        _gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
 
     /// <summary>For a window that only shows: lets the system's events go by, and says if closing was among them.</summary>
     public bool WasClosed()
@@ -103,8 +116,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and returns the picture.</summary>
     public Texture Capture()
     {
-        _renderer.Draw(Pixels);
-        return _renderer.ReadPixels(Pixels);
+        Renderer.Draw(Pixels);
+        return Renderer.ReadPixels(Pixels);
     }
 
     public void Dispose()

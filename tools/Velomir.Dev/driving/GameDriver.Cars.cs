@@ -43,7 +43,7 @@ public partial class GameDriver
         return OnScreen(car.bounds.Value.Center);
     }
 
-    private static bool TakesPresses(GameEntity car) =>
+    public static bool TakesPresses(GameEntity car) =>
         car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject);
 
     private static Vector2 OnScreen(Vector2 cell) => Runtime.Stage.MainCamera!.WorldToScreenPoint(new Vector3(cell, GripHeight));

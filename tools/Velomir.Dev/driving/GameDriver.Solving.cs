@@ -13,10 +13,24 @@ public partial class GameDriver
     /// <summary>Wins the level in play from where it stands, by real drags, with the fewest slides and minding walkers.</summary>
     public void Solve() => Win(lot => Solver.Solve(lot), byHint: false);
 
-    /// <summary>The same, but makes each move only once the game's own hint shows it. A hint must be held.</summary>
+    /// <summary>The same, but stops after the first move that makes the condition hold.</summary>
+    public void SolveUntil(Func<bool> isEnough) => Win(lot => Solver.Solve(lot), byHint: false, isEnough);
+
+    /// <summary>Goes back until no popup or screen covers the lot.</summary>
+    public void ReturnToLevel() => Until(
+        () =>
+        {
+            if (Contexts.game.GetBlockers().Any(car => car.hasCarId && TakesPresses(car)))
+                return true;
+            Press(Key.Escape);
+            return false;
+        },
+        "the lot takes presses");
+
+    /// <summary>Like <see cref="Solve"/>, but makes each move only once the game's own hint shows it. A hint must be held.</summary>
     public void FollowHint() => Win(HintMirror.Follow, byHint: true);
 
-    private void Win(Func<LevelPlan, Solution?> plan, bool byHint)
+    private void Win(Func<LevelPlan, Solution?> plan, bool byHint, Func<bool>? isEnough = null)
     {
         var game = Contexts.game;
         Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
@@ -25,7 +39,7 @@ public partial class GameDriver
 
         var cars = game.GetBlockers().Where(blocker => blocker.hasCarId).OrderBy(car => car.hintId.Value).ToArray();
         var state = new LotState(ReadLot(cars));
-        foreach (var move in (plan(state.Lot) ?? throw new DriverFailure("No way to empty the lot was found.")).Moves)
+        foreach (var move in (plan(state.Lot) ?? throw new GaveUp("No way to empty the lot was found.")).Moves)
         {
             var car = cars[move.Car];
             var direction = (state[move.Car].IsVertical ? Vector2Int.Up : Vector2Int.Right) * (move.IsForward ? 1 : -1);
@@ -35,6 +49,8 @@ public partial class GameDriver
             Swipe(car, direction);
             state.Play(move);
             Until(() => move.IsExit ? car.hasMove : HasStopped(car), $"car {car.carId.Value.ToText()} drives or has stopped");
+            if (isEnough?.Invoke() == true)
+                return;
         }
 
         Until(() => game.isLevelComplete, "the level is won");

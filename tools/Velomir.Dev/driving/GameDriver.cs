@@ -1,7 +1,10 @@
 namespace Velomir.Dev;
 
 /// <summary>Something that a script or a test asked for did not happen, or the game logged an error.</summary>
-public sealed class DriverFailure(string message) : FatalError(message);
+public class DriverFailure(string message) : FatalError(message);
+
+/// <summary>The game has done nothing wrong, but is not where the script needs it to be.</summary>
+public sealed class GaveUp(string message) : DriverFailure(message);
 
 /// <summary>Plays the whole real game at a fixed step, on a manual calendar, through the same input queue as a mouse.</summary>
 public partial class GameDriver : IDisposable
@@ -53,6 +56,13 @@ public partial class GameDriver : IDisposable
         WatchForRewards();
     }
 
+    /// <summary>Quits, starts again and runs until the game is ready.</summary>
+    public void Restart()
+    {
+        Launch();
+        Until(() => Contexts.app.isGameReady, "the game is ready");
+    }
+
     /// <summary>Quits as closing the window does.</summary>
     public void Quit()
     {
@@ -101,7 +111,7 @@ public partial class GameDriver : IDisposable
         for (var waited = 0f; !holds(); waited += Step)
         {
             if (waited > Patience)
-                throw new DriverFailure($"Gave up waiting until {what}.");
+                throw new GaveUp($"Gave up waiting until {what}.");
             AwaitRequests();
         }
     }

@@ -1,11 +1,12 @@
+using System.Reflection;
+
 namespace Velomir.Dev;
 
-/// <summary>What a tour works with: a fresh game, and the pictures taken so far.</summary>
-public sealed class Gallery(GameOptions options, Screenshots screenshots, string? language)
+/// <summary>What a tour works with: a fresh game, and a camera.</summary>
+/// <param name="takePicture">Gets the picture's name, at the moment that the game shows it.</param>
+public sealed class Gallery(GameOptions options, string? language, Action<string> takePicture)
 {
     public GameDriver Game { get; private set; } = null!;
-
-    public List<(string Name, Texture Picture)> Pictures { get; } = [];
 
     public List<string> ClippedTexts { get; } = [];
 
@@ -31,11 +32,25 @@ public sealed class Gallery(GameOptions options, Screenshots screenshots, string
     public void Shot(string name, float after = 1)
     {
         Game.Wait(after);
-        Pictures.Add((name, screenshots.Take()));
+        takePicture(name);
         ClippedTexts.AddRange(Visibility.ClippedLabels().Select(label => $"{name}: {label.SceneObject}"));
     }
 
-    internal void Take(Action<Gallery> tour)
+    internal void TakeTours(string filter)
+    {
+        foreach (var tour in Tours(filter))
+            Take(tour.CreateDelegate<Action<Gallery>>());
+    }
+
+    private static IEnumerable<MethodInfo> Tours(string filter) =>
+        from type in typeof(Gallery).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+        where method.IsDefined(typeof(TourAttribute))
+        && $"{type.Name}.{method.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)
+        orderby type.Name, method.MetadataToken
+        select method;
+
+    private void Take(Action<Gallery> tour)
     {
         using var data = new TemporaryFolder();
         using var game = Game = new GameDriver(options with { DataFolder = data.Path }) { SkipsRewards = true };

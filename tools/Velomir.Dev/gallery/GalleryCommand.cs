@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using Spectre.Console;
 
 namespace Velomir.Dev;
@@ -26,34 +25,26 @@ internal static class GalleryCommand
         {
             var options = gameOptions.Read(parsed);
             using var screenshots = new Screenshots(options.Size);
-            var gallery = new Gallery(options, screenshots, parsed.GetValue(language));
-            foreach (var tour in Tours(parsed.GetValue(only) ?? ""))
-                gallery.Take(tour.CreateDelegate<Action<Gallery>>());
-            Save(gallery, parsed.GetRequiredValue(folder));
+            List<(string Name, Texture Picture)> shots = [];
+            var gallery = new Gallery(options, parsed.GetValue(language), name => shots.Add((name, screenshots.Take())));
+            gallery.TakeTours(parsed.GetValue(only) ?? "");
+            Save(shots, parsed.GetRequiredValue(folder));
+            if (gallery.ClippedTexts.Count > 0)
+                throw new DriverFailure("These texts do not fit:\n" + string.Join('\n', gallery.ClippedTexts));
         }));
         return command;
     }
 
-    private static IEnumerable<MethodInfo> Tours(string filter) =>
-        from type in typeof(Gallery).Assembly.GetTypes()
-        from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
-        where method.IsDefined(typeof(TourAttribute))
-        && $"{type.Name}.{method.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)
-        orderby type.Name, method.MetadataToken
-        select method;
-
-    private static void Save(Gallery gallery, string folder)
+    private static void Save(List<(string Name, Texture Picture)> shots, string folder)
     {
-        foreach (var (name, picture) in gallery.Pictures)
+        foreach (var (name, picture) in shots)
             Screenshots.Save(picture, Path.Combine(folder, name + ".png"));
-        foreach (var (index, pictures) in gallery.Pictures.Select(shot => shot.Picture).Chunk(PicturesOnASheet).Index())
+        foreach (var (index, pictures) in shots.Select(shot => shot.Picture).Chunk(PicturesOnASheet).Index())
         {
             var sheet = Texture.Sheet(pictures, Math.Min(pictures.Length, 6), cellWidth: 320);
             Screenshots.Save(sheet, Path.Combine(folder, $"sheet-{(index + 1).ToText()}.png"));
         }
 
-        AnsiConsole.WriteLine($"{gallery.Pictures.Count.ToText()} pictures are in {folder}.");
-        if (gallery.ClippedTexts.Count > 0)
-            throw new DriverFailure("These texts do not fit:\n" + string.Join('\n', gallery.ClippedTexts));
+        AnsiConsole.WriteLine($"{shots.Count.ToText()} pictures are in {folder}.");
     }
 }

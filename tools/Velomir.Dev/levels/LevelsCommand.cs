@@ -50,21 +50,13 @@ internal static class LevelsCommand
                 Screenshots.Save(LevelText.ToPicture(lot.ToText()), Path.Combine(folder, recipe.File));
 
             var check = LevelCheck.OfSet(folder, ReadColors());
-            ContactSheets.Save(check.Levels, parsed.GetValue(Sheets) ?? InSourceTree("artifacts/levels"));
+            ContactSheets.Save(check.Levels, parsed.GetValue(Sheets) ?? SourceTree.PathOf("artifacts/levels"));
             check.Conclude();
         }));
         return command;
     }
 
-    private static string SetFolder(ParseResult parsed) => parsed.GetValue(Folder) ?? InSourceTree("assets/levels");
-
-    private static string InSourceTree(string path)
-    {
-        var folder = new DirectoryInfo(System.AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Velomir.slnx")))
-            folder = folder.Parent ?? throw new FatalError("Outside the source tree, name the folders: --levels and --sheets.");
-        return Path.GetRelativePath(".", Path.Combine(folder.FullName, path));
-    }
+    private static string SetFolder(ParseResult parsed) => parsed.GetValue(Folder) ?? SourceTree.PathOf("assets/levels");
 
     private static LevelColors ReadColors()
     {

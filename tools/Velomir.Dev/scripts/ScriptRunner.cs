@@ -55,7 +55,8 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
         return word is [var letter] && char.IsAsciiLetter(letter) ? game.Car(letter) : game.Car((int)Number(word));
     }
 
-    private void RunLine(string line)
+    /// <exception cref="DriverFailure">The line has failed.</exception>
+    public void RunLine(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
@@ -71,6 +72,9 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
             ["swipe", var car, var direction] => () => game.Swipe(Car(car), Direction(direction)),
             ["level", var number] => () => game.StartLevel((int)Number(number) - 1),
             ["solve"] => game.Solve,
+            ["try", _, ..] => () => Try(rest),
+            ["restart"] => game.Restart,
+            ["ads", var supply] => () => Runtime.Service<LocalAdMediation>().Supply = Choice<AdSupply>(supply),
             ["key", var name] => () => game.Press(Choice<Key>(name)),
             ["type", _, ..] => () => game.Type(rest),
             ["pause"] => () => game.SetPaused(true),
@@ -82,6 +86,18 @@ public sealed class ScriptRunner(GameDriver game, Screenshots screenshots, TextW
             _ => throw new DriverFailure("That is not a command."),
         };
         command();
+    }
+
+    private void Try(string line)
+    {
+        try
+        {
+            RunLine(line);
+        }
+        catch (GaveUp failure)
+        {
+            output.WriteLine($"{line}: {failure.Message}");
+        }
     }
 
     private void Strip(int count, float secondsApart, string file)

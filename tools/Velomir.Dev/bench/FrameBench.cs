@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Velomir.Dev;
+
+/// <summary>Measures the frames of the level with the most cars.</summary>
+internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
+{
+    private const double Frame = 1000.0 / 60;
+    private const int Rounds = 12;
+    private const int FramesOfARound = 20;
+    private const int CarsDriving = 3;
+
+    private readonly List<double> _loads = [];
+    private readonly List<double> _logic = [];
+    private readonly List<double> _drawn = [];
+    private readonly List<double> _empty = [];
+    private readonly List<double> _idleBytes = [];
+
+    public static Figure[] Measure()
+    {
+        using var window = Probes.OpenWindow();
+        using var data = new TemporaryFolder();
+        using var game = new GameDriver(new GameOptions { DataFolder = data.Path });
+        game.Launch();
+        game.Until(() => game.Contexts.app.isGameReady, "the game is ready");
+
+        var config = game.Contexts.config.velomir;
+        var largest = config.LevelTextures.Index().MaxBy(image => image.Item.Read(new LevelColors(config)).Cars.Length).Index;
+        return new FrameBench(game, window, largest).Run();
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private Figure[] Run()
+    {
+        for (var round = 0; round < Rounds; round++)
+        {
+            Load();
+            Think();
+            Drive();
+        }
+
+        return
+        [
+            new("frame_vs_empty", _drawn.Median(), _empty.Median(), "ms", AtMost: 30),
+            new("logic_share", _logic.Median(), Frame, "ms", AtMost: 0.02),
+            new("level_load_frames", _loads.Median(), Frame, "ms", AtMost: 1),
+            new("idle_bytes_per_frame", _idleBytes.Median(), 1, "bytes", AtMost: 0),
+        ];
+    }
+
+    private void Load()
+    {
+        LevelService.StartLevel(level);
+        _loads.Add(Milliseconds(() => game.Frames()));
+        game.Wait(3);
+        game.ReturnToLevel();
+    }
+
+    private void Think()
+    {
+        for (var frame = 0; frame < FramesOfARound; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            window.Present();
+            _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    // The baseline is taken between the frames, so that both meet the same load on the machine.
+    private void Drive()
+    {
+        var driving = game.Contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CarId, GameMatcher.Move));
+        game.SolveUntil(() => driving.Count >= CarsDriving);
+        for (var frame = 0; frame < FramesOfARound && driving.Count >= CarsDriving; frame++)
+        {
+            _logic.Add(Milliseconds(() => game.Frames()));
+            _drawn.Add(_logic[^1] + Milliseconds(window.Present) + Milliseconds(window.Finish));
+            _empty.Add(Milliseconds(window.PresentEmpty) + Milliseconds(window.Finish));
+        }
+    }
+}

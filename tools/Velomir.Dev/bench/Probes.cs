@@ -1,0 +1,80 @@
+using System.CommandLine;
+
+namespace Velomir.Dev;
+
+internal enum Probe
+{
+    /// <summary>Opens the window and shows it once.</summary>
+    Empty,
+
+    /// <summary>Starts as the game does, up to the first drawn frame in which a car can be swiped.</summary>
+    Start,
+
+    /// <summary>Takes every tour of the gallery.</summary>
+    EveryScreen,
+}
+
+/// <summary>The child processes of <see cref="ProcessBench"/>. Each prints its peak memory the moment that it is done.</summary>
+internal static class Probes
+{
+    private static readonly Vector2Int Size = new(540, 960);
+
+    public static Command Create()
+    {
+        var probe = new Argument<Probe>("PROBE");
+        var command = new Command("probe") { probe };
+        command.Hidden = true;
+        command.SetAction(parsed => Desktop.Program.RunReportingFatalErrors(parsed.GetValue(probe) switch
+        {
+            Probe.Empty => Empty,
+            Probe.Start => Start,
+            _ => EveryScreen,
+        }));
+        return command;
+    }
+
+    public static GameWindow OpenWindow()
+    {
+        var window = GameWindow.Open(Size);
+        window.StopWaitingForDisplay();
+        return window;
+    }
+
+    private static void Empty()
+    {
+        using var window = OpenWindow();
+        window.PresentEmpty();
+        Report(window);
+    }
+
+    private static void Start()
+    {
+        using var data = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = data.Path, Culture = CultureInfo.InvariantCulture };
+        Desktop.Program.Play(options, OpenWindow, window =>
+        {
+            var contexts = Contexts.sharedInstance;
+            do
+            {
+                Runtime.Tick(GameDriver.Step);
+                window.Present();
+            }
+            while (!contexts.app.isGameReady || !contexts.game.GetBlockers().Any(GameDriver.TakesPresses));
+            Report(window);
+        });
+    }
+
+    private static void EveryScreen()
+    {
+        using var window = OpenWindow();
+        new Gallery(new GameOptions(), language: null, _ => window.Present()).TakeTours(filter: "");
+        Report(window);
+    }
+
+    private static void Report(GameWindow window)
+    {
+        window.Finish();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        Console.WriteLine((process.PeakWorkingSet64 / 1e6).ToString(CultureInfo.InvariantCulture));
+    }
+}
