@@ -47,6 +47,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Begins with the picture of another target of this format.</summary>
+    public void BeginWith(RenderTarget other)
+    {
+        Copy(other._resolved, _drawn, 0, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
+        _gl.Viewport(0, 0, (uint)Format.Width, (uint)Format.Height);
+    }
+
     /// <summary>Brings what was drawn into <see cref="Texture"/>.</summary>
     public void End()
     {

@@ -15,62 +15,54 @@ internal sealed class ShadowMap(GL gl, Shaders shaders, GpuCache cache)
     private const float BlurStep = 0.075f;
 
     private readonly uint _noVertices = gl.GenVertexArray();
-    private readonly List<(Mesh StandIn, Matrix4x4 World)> _casters = [];
+    private readonly ShadowCasters _scenery = new(isScenery: true);
+    private readonly ShadowCasters _things = new(isScenery: false);
     private (ShadowArea Area, Vector3 ToSun) _drawnFor;
-    private RenderTarget? _map;
-    private RenderTarget? _halfBlurred;
+    private (RenderTarget Scenery, RenderTarget Map, RenderTarget HalfBlurred)? _targets;
 
     /// <returns>The texture.</returns>
     public uint Update(ScenePass pass, ShadowArea area)
     {
-        var format =
-            new TargetFormat(pass.Settings.ShadowResolution, pass.Settings.ShadowResolution, Samples: 1, HasDepth: false);
-        var isStale = TakeCasters(pass) | _drawnFor != (area, pass.ToSun);
-        if (_map?.Format != format)
+        var side = pass.Settings.ShadowResolution;
+        var isSceneryStale = _scenery.Take(pass) | _drawnFor != (area, pass.ToSun) | Resize(side);
+        var (scenery, map, halfBlurred) = _targets!.Value;
+        _drawnFor = (area, pass.ToSun);
+
+        // The scenery has most of the triangles and seldom moves, so its shadows are kept while the cars drive.
+        if (isSceneryStale)
         {
-            _map?.Dispose();
-            _halfBlurred?.Dispose();
-            _map = new RenderTarget(gl, format);
-            _halfBlurred = new RenderTarget(gl, format);
-            isStale = true;
+            scenery.Begin(Color.Clear);
+            Draw(_scenery, pass, area);
         }
 
-        if (isStale)
+        if (_things.Take(pass) || isSceneryStale)
         {
-            _drawnFor = (area, pass.ToSun);
-            DrawCasters(pass, area);
-            var step = Vector2.Max(new Vector2(BlurStep) / area.Size, new Vector2(0.8f / format.Width));
-            Blur(_map, _halfBlurred!, step with { Y = 0 });
-            Blur(_halfBlurred!, _map, step with { X = 0 });
+            map.BeginWith(scenery);
+            Draw(_things, pass, area);
+            var step = Vector2.Max(new Vector2(BlurStep) / area.Size, new Vector2(0.8f / side));
+            Blur(map, halfBlurred, step with { Y = 0 });
+            Blur(halfBlurred, map, step with { X = 0 });
         }
 
-        return _map.Texture;
+        return map.Texture;
     }
 
-    /// <returns>Whether they differ from those of the last picture.</returns>
-    private bool TakeCasters(ScenePass pass)
+    /// <returns>Whether the targets are new.</returns>
+    private bool Resize(int side)
     {
-        var count = 0;
-        var hasChanged = false;
-        foreach (ref readonly var draw in pass.Meshes)
-        {
-            if (!draw.CastsShadow)
-                continue;
+        var format = new TargetFormat(side, side, Samples: 1, HasDepth: false);
+        if (_targets?.Map.Format == format)
+            return false;
 
-            if (count == _casters.Count)
-                _casters.Add(default);
-            hasChanged |= _casters[count] != (draw.Mesh.StandIn!, draw.World);
-            _casters[count++] = (draw.Mesh.StandIn!, draw.World);
-        }
-
-        hasChanged |= count < _casters.Count;
-        _casters.RemoveRange(count, _casters.Count - count);
-        return hasChanged;
+        _targets?.Scenery.Dispose();
+        _targets?.Map.Dispose();
+        _targets?.HalfBlurred.Dispose();
+        _targets = (new(gl, format), new(gl, format), new(gl, format));
+        return true;
     }
 
-    private void DrawCasters(ScenePass pass, ShadowArea area)
+    private void Draw(ShadowCasters casters, ScenePass pass, ShadowArea area)
     {
-        _map!.Begin(Color.Clear);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
@@ -84,7 +76,7 @@ internal sealed class ShadowMap(GL gl, Shaders shaders, GpuCache cache)
         {
             program.Set("uToLight", isContact ? pass.Lighting.Up : pass.ToSun);
             program.Set("uContact", isContact ? 1 : 0);
-            foreach (var (standIn, world) in _casters)
+            foreach (var (standIn, world) in casters.All)
             {
                 program.Set("uWorld", world);
                 cache.Draw(standIn);
