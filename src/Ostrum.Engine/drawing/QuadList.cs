@@ -45,7 +45,7 @@ public sealed class QuadList
             _batches.Add(new QuadBatch(state, _vertices.Count / 4, 0));
 
         CollectionsMarshal.AsSpan(_batches)[^1].Count++;
-        _vertices.AddRange([first, second, third, fourth]);
+        _vertices.AddRange(first, second, third, fourth);
     }
 
     internal void AddCentered(Texture texture, Vector3 center, Vector3 right, Vector3 up, Color32 color) => Add(
