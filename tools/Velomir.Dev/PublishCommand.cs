@@ -23,8 +23,7 @@ internal static class PublishCommand
         return command;
     }
 
-    /// <returns>The program, for this machine's system.</returns>
-    public static string Publish(string runtime, string folder)
+    private static void Publish(string runtime, string folder)
     {
         // Built apart, since a restore for one system would spoil the ordinary build.
         using var build = Process.Start("dotnet",
@@ -41,6 +40,5 @@ internal static class PublishCommand
         foreach (var symbols in Directory.EnumerateFiles(folder, "*.pdb"))
             File.Delete(symbols);
         Console.WriteLine($"The game for {runtime} is in {folder}.");
-        return Path.Combine(folder, "Velomir.Desktop");
     }
 }

@@ -7,6 +7,8 @@ internal sealed unsafe class QuadDrawer(GL gl, Shaders shaders, GpuCache cache)
 {
     private const int IndicesPerQuad = 6;
 
+    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
+
     private readonly VertexArray _array = new(gl, sizeof(QuadVertex), floats: [3, 2], colors: 1);
     private int _capacity;
 
@@ -47,8 +49,7 @@ internal sealed unsafe class QuadDrawer(GL gl, Shaders shaders, GpuCache cache)
             return;
 
         _capacity = count * 2;
-        int[] corners = [0, 1, 2, 0, 2, 3];
-        _array.SetIndices([.. Enumerable.Range(0, _capacity).SelectMany(quad => corners.Select(corner => quad * 4 + corner))]);
+        _array.SetIndices([.. Enumerable.Range(0, _capacity).SelectMany(quad => Corners.Select(corner => quad * 4 + corner))]);
     }
 }
 

@@ -15,6 +15,9 @@ internal sealed class RunningProgram : IDisposable
     public RunningProgram(string file, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // Nothing may depend on being started from its own folder.
+        start.WorkingDirectory = Path.GetTempPath();
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
         _process = Process.Start(start)!;
@@ -28,13 +31,15 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>Once it has ended.</summary>
     public string Errors => _errors.Result;
 
-    /// <summary>The built game.</summary>
+    /// <summary>The built game, or the published one that VELOMIR_PROGRAM names.</summary>
     public static RunningProgram Game(Dictionary<string, string?> environment, params IEnumerable<string> arguments)
     {
         environment["LC_ALL"] = "en_NZ.UTF-8";
         environment["WAYLAND_DISPLAY"] = null;
         environment.TryAdd("SDL_VIDEO_DRIVER", null);
-        return new RunningProgram("dotnet", arguments.Prepend(typeof(GameHost).Assembly.Location), environment);
+        return Environment.GetEnvironmentVariable("VELOMIR_PROGRAM") is { } published
+            ? new RunningProgram(published, arguments, environment)
+            : new RunningProgram("dotnet", arguments.Prepend(typeof(GameHost).Assembly.Location), environment);
     }
 
     public int WaitForExit()

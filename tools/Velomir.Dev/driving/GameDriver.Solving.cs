@@ -27,7 +27,9 @@ public partial class GameDriver
         },
         "the lot takes presses");
 
-    /// <summary>Like <see cref="Solve"/>, but makes each move only once the game's own hint shows it. A hint must be held.</summary>
+    /// <summary>
+    /// Like <see cref="Solve"/>, but makes each move only once the game's own hint shows it. A hint must be held.
+    /// </summary>
     public void FollowHint() => Win(HintMirror.Follow, byHint: true);
 
     private void Win(Func<LevelPlan, Solution?> plan, bool byHint, Func<bool>? isEnough = null)

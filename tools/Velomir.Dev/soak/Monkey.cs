@@ -30,7 +30,8 @@ public sealed class Monkey(GameDriver game, Random random)
 
     private static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:0} {point.Y:0}");
 
-    private GameEntity[] Cars() => [.. game.Contexts.game.GetBlockers().Where(car => car.hasCarId && GameDriver.TakesPresses(car))];
+    private GameEntity[] Cars() =>
+        [.. game.Contexts.game.GetBlockers().Where(car => car.hasCarId && GameDriver.TakesPresses(car))];
 
     private Vector2 AnyPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 

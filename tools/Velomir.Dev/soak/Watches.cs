@@ -27,7 +27,8 @@ public sealed class ProgressWatch
         }
     }
 
-    public override string ToString() => string.Join(", ", _reached.Zip(Achievements, (count, what) => $"{count.ToText()} {what.Name}"));
+    public override string ToString() =>
+        string.Join(", ", _reached.Zip(Achievements, (count, what) => $"{count.ToText()} {what.Name}"));
 }
 
 /// <summary>
