@@ -24,6 +24,7 @@ public static class DailyRewardTemplates
                 week.With(days),
                 SceneObject.Ui("Footer", claim.Glinting().At(0, -76)).High(0))
             .Crowned(Mascots.Presenting(Hue.Gold, "happy", "Gift Icon"))
+            .Set<UiPopup>(popup => popup.Popup.SceneObject.At(0, -236))
             .Closable()
             .Celebrating()
             .Add(CurrencyCounters.Coins(out _))

@@ -9,12 +9,12 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>The coins that the analytics were told have come from that source.</summary>
+    /// <summary>The amounts of the journal's receipts from that source.</summary>
     public int[] ReceiptsFrom(string source) =>
     [
-        .. Tracked
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(words => words is ["TrackCurrencyReceived", _, var from, ..] && from == source)
-            .Select(words => int.Parse(words[4], CultureInfo.InvariantCulture)),
+        .. Receipts
+            .Select(receipt => receipt.Split(' '))
+            .Where(words => words[0] == source)
+            .Select(words => int.Parse(words[1], CultureInfo.InvariantCulture)),
     ];
 }

@@ -68,6 +68,17 @@ public sealed class DailyRewardTests
         Assert.Equal(10, Claim(game));
     }
 
+    [Fact]
+    public void A_skin_day_pays_coins_once_no_car_is_left_to_buy()
+    {
+        using var game = Start(new { Kind = "SkinReward", Label = "", Template = "Daily Car", FallbackAmount = 400 });
+        foreach (var car in SkinService.GetLockedSkins(SkinType.Car, SkinUnlockType.Money))
+            game.Skin(car.Id).isSkinUnlocked = true;
+
+        Assert.Equal(400, Claim(game));
+        Assert.False(game.Shows("SkinScreen"));
+    }
+
     [Theory]
     [InlineData("CoinReward", "", "Rewards[0] must have a label")]
     [InlineData("Cake", "Coins", "Rewards[0].Kind must be one of CoinReward, SkinReward")]
