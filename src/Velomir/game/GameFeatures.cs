@@ -16,7 +16,7 @@ public sealed class GameFeatures : Feature
         Add(new SkinFeature(contexts));
         Add(new CarFeature(contexts));
         Add(new ObstacleFeature(contexts));
-        Add(new IdleInitializeButtonBlockersSystem(contexts));
+        Add(new IdleFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
         Add(new CoinFeature(contexts));

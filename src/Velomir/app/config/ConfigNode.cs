@@ -6,7 +6,7 @@ namespace Velomir;
 /// <summary>
 /// One object of a configuration file. Every member must be there and be of its kind: vectors are arrays of numbers, colours
 /// "#RRGGBB" or "#RRGGBBAA", enumerations and assets go by name, and records are objects of their public fields.
-/// A record of an abstract class names its subclass as "Kind".
+/// A record of an abstract class names its subclass as "Kind". A curve is an array of [time, value] pairs.
 /// </summary>
 public sealed class ConfigNode(Resources resources, string file, JsonElement json, string path = "")
 {
@@ -93,6 +93,10 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
             return FromArray(items, typeof(int[]), member) is int[] and [var x, var y] ? new Vector2Int(x, y) : null;
         if (type == typeof(Vector3))
             return FromArray(items, typeof(float[]), member) is float[] { Length: 3 } triple ? new Vector3(triple) : null;
+        if (type == typeof(Curve))
+            return FromArray(items, typeof(Vector2[]), member) is Vector2[] { Length: > 0 } keys
+                ? new Curve([.. keys.Select(key => (key.X, key.Y)).Order()])
+                : null;
         if (type.GetElementType() is not { } itemType)
             return null;
 

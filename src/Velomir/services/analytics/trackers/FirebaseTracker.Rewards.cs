@@ -28,19 +28,13 @@ public sealed partial class FirebaseTracker
         LogEvent(1, "currency_receive", ("source", trigger), ("amount", amount), ("balance", balance), ("type", type));
 
     public void TrackIdleUpgradeBuilding(int island, int area, int index, int level) =>
-        Upgrade(island, area, type: 0, Game.GetGroup(GameMatcher.IdleBuilding).Single(entity =>
-            entity.idleBuilding is var at
-            && (at.IslandIndex, at.AreaIndex, at.BuildingIndex) == (island, area, index)));
+        Upgrade(island, area, type: 0, Game.GetEntityWithIdleBuilding(island, area, index)!);
 
     public void TrackIdleUpgradeDecoration(int island, int area, int index, int level) =>
-        Upgrade(island, area, type: 1, Game.GetGroup(GameMatcher.IdleDecoration).Single(entity =>
-            entity.idleDecoration is var at
-            && (at.IslandIndex, at.AreaIndex, at.DecorationIndex) == (island, area, index)));
+        Upgrade(island, area, type: 1, Game.GetEntityWithIdleDecoration(island, area, index)!);
 
     public void TrackIdleUpgradeIsland(int island, int area, int index, int level) =>
-        Upgrade(island, area, type: 2, Game.GetGroup(GameMatcher.IdleIslandUpgrade).Single(entity =>
-            entity.idleIslandUpgrade is var at
-            && (at.IslandIndex, at.AreaIndex, at.IslandUpgradeIndex) == (island, area, index)));
+        Upgrade(island, area, type: 2, Game.GetEntityWithIdleIslandUpgrade(island, area, index)!);
 
     public void TrackSkinSelected(string type, string id, int level) => LogEvent(1, "skin_selected", SkinNames(type, id));
 

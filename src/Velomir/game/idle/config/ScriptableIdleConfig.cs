@@ -1,0 +1,52 @@
+namespace Velomir;
+
+public sealed partial class ScriptableIdleConfig
+{
+    private int _minLevelForIdleWorld;
+
+    public int MinLevelForIdleWorld => _minLevelForIdleWorld;
+
+    /// <summary>Applies the remote document. The start does not call it: this is no <see cref="IRemoteConfig"/>.</summary>
+    public void Update() => new RemoteValues("Idle").Override(nameof(MinLevelForIdleWorld), ref _minLevelForIdleWorld);
+
+    partial void Validate(ConfigNode node)
+    {
+        _minLevelForIdleWorld = node.Read<int>(nameof(MinLevelForIdleWorld));
+        node.Require(
+            ExperienceBase.Length > 0 && ExperienceBase.Min() > 0, nameof(ExperienceBase), "must list numbers above 0");
+        node.Require(IdleCooldownInSeconds.All(seconds => seconds >= 0), nameof(IdleCooldownInSeconds), "must not be negative");
+        node.Require(CollectAllMultiplier >= 1, nameof(CollectAllMultiplier), "must be at least 1");
+        node.Require(MaxBuildingVisuals >= 1, nameof(MaxBuildingVisuals), "must be at least 1");
+        node.Require(BaseValue >= 0, nameof(BaseValue), "must not be negative");
+        node.Require(Difficulty >= 0, nameof(Difficulty), "must not be negative");
+        node.Require(DecorationExp >= 0, nameof(DecorationExp), "must not be negative");
+        node.Require(BuildingExp.All(experience => experience >= 0), nameof(BuildingExp), "must not be negative");
+        node.Require(BuildingColors.Length > 0, nameof(BuildingColors), "must not be empty");
+        RequireOneEach(node, nameof(LevelMultiplierStart), LevelMultiplierStart, IdleIslands, "island");
+        RequireOneEach(node, nameof(IslandMultiplier), IslandMultiplier, IdleIslands, "island");
+        foreach (var (island, prices) in IdleIslands.Zip(LevelMultiplierStart))
+            ValidateIsland(node, island.Areas, prices.Multiplier);
+    }
+
+    private static void RequireOneEach(ConfigNode node, string member, Array entries, Array owners, string owner) =>
+        node.Require(entries.Length >= owners.Length, member, $"must have an entry for every {owner}");
+
+    private void ValidateIsland(ConfigNode node, IdleAreaConfig[] areas, int[] prices)
+    {
+        RequireOneEach(node, nameof(IdleCooldownInSeconds), IdleCooldownInSeconds, areas, "area");
+        RequireOneEach(node, nameof(AreaMultiplier), AreaMultiplier, areas, "area");
+        RequireOneEach(node, nameof(BuildingExp), BuildingExp, areas, "area");
+        RequireOneEach(node, nameof(LevelMultiplierStart), prices, areas, "area");
+        node.Require(prices.All(price => price >= 0), nameof(LevelMultiplierStart), "must not be negative");
+
+        var hasLevels = areas.All(area => area.Buildings.All(building => building.Levels.Length > 0)
+            && area.Decorations.All(decoration => decoration.Levels.Length > 0)
+            && area.IslandUpgrades.All(upgrade => upgrade.Levels.Length > 0));
+        node.Require(hasLevels, nameof(IdleIslands), "must give every structure an entry for level 0");
+    }
+}
+
+public sealed class IdleInitializeConfigSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.SetIdleConfig(Assets.Require<ScriptableIdleConfig>(cache: false, "Idle Config"));
+}
