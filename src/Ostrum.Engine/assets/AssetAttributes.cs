@@ -10,6 +10,16 @@ public sealed class AssetAttribute(string name) : Attribute
     public string Name { get; } = name;
 }
 
+/// <summary>
+/// Marks a public static method that makes the assets whose names begin alike: it takes the whole name, and returns
+/// the asset or null. A family of templates returns <see cref="Template"/>.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class AssetFamilyAttribute(string prefix) : Attribute
+{
+    public string Prefix { get; } = prefix;
+}
+
 /// <summary>Names a public static method that fills the <see cref="Scene"/> given to it. Index 0 starts the app.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SceneAssetAttribute(int buildIndex, string name) : Attribute

@@ -9,6 +9,7 @@ namespace Ostrum.Engine;
 public sealed class Resources
 {
     private readonly Dictionary<(Type Type, string Name), MethodInfo> _factories = [];
+    private readonly List<(string Prefix, MethodInfo Method)> _families = [];
     private readonly Dictionary<(Type Type, string Name), WeakReference> _loaded = [];
     private readonly HashSet<object> _held = new(ReferenceEqualityComparer.Instance);
     private readonly List<SceneAsset> _scenes = [];
@@ -58,6 +59,12 @@ public sealed class Resources
     {
         if (_factories.TryGetValue((type, name), out var factory))
             return type == typeof(Template) ? new Template(name, factory.CreateDelegate<Func<SceneObject>>()) : Call(factory);
+        foreach (var (prefix, family) in _families)
+        {
+            if (family.ReturnType == type && name.StartsWith(prefix, StringComparison.Ordinal))
+                return Call(family, name);
+        }
+
         if (!type.IsDefined(typeof(LoadedFromFileAttribute)))
             return null;
 
@@ -74,6 +81,8 @@ public sealed class Resources
                 throw new FatalError($"Two assets of type {type.Name} are named \"{asset.Name}\".");
         }
 
+        foreach (var family in method.GetCustomAttributes<AssetFamilyAttribute>())
+            _families.Add((family.Prefix, method));
         if (method.GetCustomAttribute<SceneAssetAttribute>() is { } scene)
             _scenes.Add(new SceneAsset(scene.BuildIndex, scene.Name, method.CreateDelegate<Action<Scene>>()));
     }

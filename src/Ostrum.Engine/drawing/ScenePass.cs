@@ -67,6 +67,21 @@ public sealed class ScenePass
 
     internal void Add(SceneObject root) => Visit(root, Matrix4x4.Identity);
 
+    /// <summary>Whether a box lies so far to the left or the right that neither it nor its shadow can be seen.</summary>
+    internal bool IsBesideView(Bounds box)
+    {
+        var clip = Matrix4x4.Transpose(ViewProjection);
+        var shadow = Vector3.Dot(box.Size, Vector3.Abs(Lighting.Up));
+        return IsBeyond(clip.W + clip.X) || IsBeyond(clip.W - clip.X);
+
+        bool IsBeyond(Vector4 side)
+        {
+            var inwards = side.AsVector3();
+            var reach = Vector3.Dot(Vector3.Abs(inwards), box.Size / 2) + inwards.Length() * shadow;
+            return Vector4.Dot(side, new Vector4(box.Center, 1)) < -reach;
+        }
+    }
+
     internal void Add(in MeshDraw draw)
     {
         // Kept in the materials' order as they come, since a sort of equal keys would not be stable.

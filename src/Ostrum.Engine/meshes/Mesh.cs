@@ -22,6 +22,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public bool IsGlossy { get; } = Array.Exists(vertices, vertex => vertex.Surface.G > 0);
 
+    public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Without the triangles that face away from a point, for a mesh that is only ever seen from there.</summary>

@@ -35,9 +35,12 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>In the world.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+
     internal void Draw(ScenePass pass, in Matrix4x4 world)
     {
-        if (Mesh is null)
+        if (Mesh is null || pass.IsBesideView(Mesh.Bounds.Transformed(world)))
             return;
 
         var transform = new Vector4(Tiling ?? Material.Tiling, TextureOffset.X, TextureOffset.Y);

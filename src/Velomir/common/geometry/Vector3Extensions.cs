@@ -3,8 +3,7 @@ namespace Velomir;
 public static class Vector3Extensions
 {
     /// <summary>No points give an empty box.</summary>
-    public static Bounds GetBounds(this IReadOnlyCollection<Vector3> positions) =>
-        positions.Count == 0 ? default : Bounds.FromMinMax(positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+    public static Bounds GetBounds(this IReadOnlyCollection<Vector3> positions) => Bounds.Around(positions);
 
     public static Vector3 SetY(this Vector3 v, float y) => v with { Y = y };
 

@@ -46,7 +46,7 @@ public static class LevelConfetti
         .With(new ParticleSystem(Paper()) { IsLocal = true, IsOnTop = true, BurstWhenShown = 90 })
         .With(new EffectView { Duration = 3 });
 
-    private static ParticleSettings Paper() => new()
+    public static ParticleSettings Paper() => new()
     {
         Sprites = [Pictures.Sprite("effects/confetto")],
         Colors = Palettes.Paints,

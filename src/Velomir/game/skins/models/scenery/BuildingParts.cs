@@ -30,6 +30,21 @@ public static class BuildingParts
             Vector2 Plan(int course) => eaves * Vector2.Lerp(Vector2.One, new Vector2(ridge, 0.08f), (float)course / Courses);
         }
 
+        /// <summary>A roof that flattens towards its upturned corners. It rises 1.1 above the walls.</summary>
+        public MeshBuilder FlaredRoof(Vector3 walls, float overhang, Finish tiles)
+        {
+            var eaves = walls + new Vector3(overhang, 0, overhang);
+            var ridge = new Vector2(walls.X > walls.Z ? 0.6f : 0.1f, 0.1f);
+            return building
+                .Box(new(0, walls.Y, 0), (eaves + new Vector3(0.12f)).SetY(0.12f), 0.04f, Cream)
+                .Box(new(0, walls.Y + 0.24f, 0), eaves.SetY(0.4f), 0.04f, tiles, new(0.66f, 0.6f))
+                .Box(new(0, walls.Y + 0.75f, 0), new(eaves.X * 0.67f, 0.7f, eaves.Z * 0.61f), 0.04f, tiles, ridge)
+                .BothSides(() => building.Times(2, side => building.At(default, default, new(1, 1, side * 2 - 1), () => building
+                    .Limb([Hip(0.66f, 0.6f, 0.46f), Hip(0.95f, 0.95f, 0.14f), Hip(1.08f, 1.08f, 0.42f)], 0.09f, Yellow, 4))));
+
+            Vector3 Hip(float x, float z, float rise) => new(eaves.X / 2 * x, walls.Y + rise, eaves.Z / 2 * z);
+        }
+
         /// <summary>A painted parapet round a pale deck, on which a sign can stand.</summary>
         public MeshBuilder FlatRoof(Vector3 walls) => building
             .Box(new(0, walls.Y, 0), new(walls.X + 0.3f, 0.4f, walls.Z + 0.3f), 0.12f, Finish.Paint(0.8f), corner: 0.3f)
@@ -40,9 +55,10 @@ public static class BuildingParts
             .Box(top - new Vector3(0, 0.6f, 0), new(0.5f, 1.2f, 0.5f), 0.06f, Rising(Cream))
             .Trim(top, new(0.28f, 0.04f, 0.28f), Slate);
 
-        public MeshBuilder Window(Vector3 center, Vector2 size, bool barred = true)
+        public MeshBuilder Window(Vector3 center, Vector2 size, bool barred = true, Finish? pane = null)
         {
-            building.Trim(center, new(size.X + 0.22f, size.Y + 0.22f, 0.1f), White).Trim(center, new(size, 0.14f), Glass);
+            building.Trim(center, new(size.X + 0.22f, size.Y + 0.22f, 0.1f), White)
+                .Trim(center, new(size, 0.14f), pane ?? Glass);
             return barred ? building.Trim(center, new(0.07f, size.Y, 0.17f), White) : building;
         }
 

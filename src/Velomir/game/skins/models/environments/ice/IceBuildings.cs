@@ -6,11 +6,12 @@ namespace Velomir;
 
 public static class IceBuildings
 {
+    public static readonly Finish Fresh = new(Color.Hex(0xEDF5FF)) { Glow = 0.5f };
+    public static readonly Finish Firelight = Finish.Lamp(Color.Hex(0xFFD95E));
+
     private static readonly Vector3 ChaletSize = new(3.6f, 2, 3);
     private static readonly Color Logs = Color.Hex(0xB9713C);
-    private static readonly Finish Fresh = new(Color.Hex(0xEDF5FF)) { Glow = 0.5f };
     private static readonly Finish Crag = Finish.Gradient(Color.Hex(0x6C80C4), Color.Hex(0x9BB2E8)) with { Glow = 0.3f };
-    private static readonly Finish Firelight = Finish.Lamp(Color.Hex(0xFFD95E));
 
     /// <summary>Its roof takes the paint, where the snow has slid off.</summary>
     public static readonly Mesh Chalet = Make(chalet => chalet

@@ -48,21 +48,10 @@ public static class Temples
     public static readonly Mesh Exit =
         CountryProps.Exit(Paving, new MeshBuilder().Add(GardenProps.Lantern, scale: 1.4f).Build(), gate: Torii);
 
-    /// <summary>Paper walls between posts, under a roof that flattens towards its upturned corners.</summary>
-    private static void Storey(MeshBuilder model, Vector3 walls, Color tiles)
-    {
-        var eaves = walls + new Vector3(1.5f, 0, 1.5f);
-        var ridge = new Vector2(walls.X > walls.Z ? 0.6f : 0.1f, 0.1f);
-        model
-            .Walls(walls, Lacquer)
-            .Times(3, pane =>
-                model.Trim(walls * new Vector3((pane - 1) * 0.3f, 0.42f, 0), walls * new Vector3(0.23f, 0.6f, 1.02f), Paper))
-            .Box(new(0, walls.Y, 0), (eaves + new Vector3(0.12f)).SetY(0.12f), 0.04f, Cream)
-            .Box(new(0, walls.Y + 0.24f, 0), eaves.SetY(0.4f), 0.04f, Rising(tiles), new(0.66f, 0.6f))
-            .Box(new(0, walls.Y + 0.75f, 0), new(eaves.X * 0.67f, 0.7f, eaves.Z * 0.61f), 0.04f, tiles, ridge)
-            .BothSides(() => model.Times(2, side => model.At(default, default, new(1, 1, side * 2 - 1), () => model.Limb(
-                [Hip(0.66f, 0.6f, 0.46f), Hip(0.95f, 0.95f, 0.14f), Hip(1.08f, 1.08f, 0.42f)], 0.09f, Yellow, 4))));
-
-        Vector3 Hip(float x, float z, float rise) => new(eaves.X / 2 * x, walls.Y + rise, eaves.Z / 2 * z);
-    }
+    /// <summary>Paper walls between posts, under a flared roof.</summary>
+    private static void Storey(MeshBuilder model, Vector3 walls, Color tiles) => model
+        .Walls(walls, Lacquer)
+        .Times(3, pane =>
+            model.Trim(walls * new Vector3((pane - 1) * 0.3f, 0.42f, 0), walls * new Vector3(0.23f, 0.6f, 1.02f), Paper))
+        .FlaredRoof(walls, overhang: 1.5f, Rising(tiles));
 }
