@@ -42,6 +42,6 @@ public static class CoinTours
         var move = HintSearch.Find(game.Contexts.game.ReadBoard(_ => true))!.Value;
         game.Contexts.game.CreateEntity().AddSwipeInput(move.Car.Id, move.Direction);
         game.Until("Coin");
-        gallery.Shot("road-coin", after: 0.1f);
+        gallery.Shot("road-coin", after: 0.22f);
     }
 }

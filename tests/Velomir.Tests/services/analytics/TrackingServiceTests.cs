@@ -43,7 +43,8 @@ public sealed class TrackingServiceTests
             AppStoreAppId = "",
             GooglePlayAppId = "",
             AndroidTracker = "hush/a?b",
-            iOSTracker = "", VideoClip = XpromoTemplates.Finlit(),
+            iOSTracker = "",
+            VideoClip = XpromoTemplates.Finlit(),
         };
         var answers = 0;
 

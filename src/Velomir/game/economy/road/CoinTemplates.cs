@@ -4,10 +4,10 @@ public static class CoinTemplates
 {
     private static readonly Mesh CoinMesh = BuildCoin();
 
-    /// <summary>The coin leans back, so that it shows its face to the camera above.</summary>
+    /// <summary>Its axis lies along x, which is up the screen, and it leans back to face the camera.</summary>
     [Asset("Coin")]
     public static SceneObject RoadCoin() => new SceneObject("Coin")
-        .Add(new SceneObject("Stand").Placed(0, 0, -2).Turned(-25, 0, 0).Add(Models.Of("Model", CoinMesh).Keep(out var model)))
+        .Add(new SceneObject("Stand").Placed(0, 0, -2).Turned(0, 25, -90).Add(Models.Of("Model", CoinMesh).Keep(out var model)))
         .With(new CoinView { CoinTransform = model.Transform });
 
     private static Mesh BuildCoin()
