@@ -16,7 +16,12 @@ public sealed class SkinFeature : Feature
         Add(new SkinProgressCurrentSkinUserDataSystem(contexts));
         Add(new SkinProgressUserDataSystem(contexts));
         Add(new ChestsFeature(contexts));
+        Add(new SkinLevelUnlockSystem(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
+        Add(new SkinCostSystem(contexts));
+        Add(new UnseenSkinsSystem(contexts));
+        Add(new SkinCanPurchaseSystem(contexts));
+        Add(new SkinTimeUnlockSystem(contexts));
         Add(new TrackSkinSelectedSystem(contexts));
         Add(new TrackSkinUnlockedSystem(contexts));
     }

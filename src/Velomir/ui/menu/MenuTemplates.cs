@@ -14,6 +14,7 @@ public static class MenuTemplates
                 .Size(640, 190)
                 .At(Anchor.Bottom, 0, 440)
                 .Glinting(),
+            SkinScreenTemplates.MenuButton().At(Anchor.Bottom, -424, 660),
             Buttons.Round("SettingsButton", "icons/gear", Hue.Blue, out var settings, 160).At(Anchor.Bottom, -230, 190),
             Buttons.Round("RateButton", "icons/star", Hue.Purple, out var rate, 160).At(Anchor.Bottom, 0, 190),
             Buttons.Round("InstagramButton", "icons/heart", Hue.Pink, out var instagram, 160).At(Anchor.Bottom, 230, 190),

@@ -27,7 +27,8 @@ public sealed class FirstLevelsTests
         using var game = TestGame.Create()
             .WithRewards()
             .Configure("Velomir LevelConfig", "MinLevelForAds", 100)
-            .Configure("Velomir SkinConfig", "MinLevelForProgressSkin", 100)
+            .Configure("Velomir SkinConfig", "MinProgress", 5)
+            .Configure("Velomir SkinConfig", "MaxProgress", 5)
             .Run();
         using var screenshots = new Screenshots(size: null);
         var script = new ScriptRunner(game, screenshots, TextWriter.Null);

@@ -122,9 +122,9 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate
     {
         card.SetSkinReward(_bestRewardIcon);
         var skin = SkinService.GetLockedSkins(SkinUnlockType.Chest)[0];
-        var entity = Contexts.game.GetEntityWithSkinId(skin.Id)!;
+        var entity = Contexts.game.EntityOf(skin);
         entity.isSkinUnlocked = true;
         entity.isSkinSeen = true;
-        Contexts.game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
+        Contexts.game.SelectSkin(skin);
     }
 }

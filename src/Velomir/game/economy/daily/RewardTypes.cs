@@ -45,10 +45,10 @@ public sealed class SkinReward : BaseRewardType
             return;
         }
 
-        game.GetEntityWithSkinId(skin.Id)!.isSkinUnlocked = true;
+        game.EntityOf(skin).isSkinUnlocked = true;
         game.CreateGameScreen("SkinScreen", pooled: true);
         Tween.DelayedCall(contexts.config.theme.ScreenAnimationDuration + SelectDelay, Select).InRealTime();
 
-        void Select() => game.GetEntityWithSkinSelected(SkinType.Car)!.ReplaceSkinSelected(SkinType.Car, skin.Id);
+        void Select() => game.SelectSkin(skin);
     }
 }

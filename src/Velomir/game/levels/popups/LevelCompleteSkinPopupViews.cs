@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>Shows in two phases, of which the second brings the coins and Continue.</summary>
+/// <summary>Shows in two phases: the progress towards a skin, and then the coins and Continue.</summary>
 public abstract class TwoPhasePopupView : LevelCompletePopupView
 {
     private float _initialPreferredWidth;
@@ -10,6 +10,8 @@ public abstract class TwoPhasePopupView : LevelCompletePopupView
     public required StackLayout HorizontalLayoutGroup { get; init; }
 
     public required CurrencyUiView CurrencyUiView { get; init; }
+
+    public required SkinProgressBlock SkinProgress { get; init; }
 
     protected abstract LevelEndPayView CoinBlock { get; }
 
@@ -22,6 +24,7 @@ public abstract class TwoPhasePopupView : LevelCompletePopupView
     {
         base.Link(contexts, entity);
         CoinBlock.Setup(contexts);
+        SkinProgress.Setup(contexts);
     }
 
     protected override void OnWake()
@@ -36,8 +39,14 @@ public abstract class TwoPhasePopupView : LevelCompletePopupView
         ConcealBlock(CoinBlock);
         CoinSlot.PreferredWidth = 0;
         HorizontalLayoutGroup.Spacing = 0;
-        sequence.InsertCallback(0.8f, AfterSkinAnimation);
+        ConcealBlock(SkinProgress);
+        AddSkinSteps(sequence);
     }
+
+    protected virtual void AddSkinSteps(Sequence sequence) => sequence
+        .Insert(0.5f, SkinProgress.RequireComponent<CanvasGroup>().Fade(1, 0.25f))
+        .InsertCallback(0.5f, () => SkinProgress.Show(0.2f, AfterSkinAnimation))
+        .Insert(0.6f, SkinProgress.Transform.PunchScale(new Vector3(0.01f, 0.01f, 0), StepSeconds, vibrato: 7));
 
     protected virtual void AddSecondSteps(Sequence sequence)
     {
@@ -48,7 +57,7 @@ public abstract class TwoPhasePopupView : LevelCompletePopupView
         RevealButton(sequence, ContinueButton, ContinueDelay, ContinueDelay);
     }
 
-    private void AfterSkinAnimation() => AddSecondSteps(BeginSequence());
+    protected void AfterSkinAnimation() => AddSecondSteps(BeginSequence());
 }
 
 public sealed class LevelCompleteSkinPopupView : TwoPhasePopupView
@@ -94,5 +103,14 @@ public sealed class LevelCompleteDailyPopupView : TwoPhasePopupView
         var row = HorizontalLayoutGroup.SceneObject.GetOrAddComponent<CanvasGroup>();
         row.Alpha = 0;
         base.AddSteps(sequence.Insert(0.5f, row.Fade(1, 0.25f)));
+    }
+
+    // With no skin left to win, the block has hidden itself and there is no bar to wait for.
+    protected override void AddSkinSteps(Sequence sequence)
+    {
+        if (SkinProgress.SceneObject.ActiveSelf)
+            base.AddSkinSteps(sequence);
+        else
+            sequence.InsertCallback(0.8f, AfterSkinAnimation);
     }
 }

@@ -22,34 +22,38 @@ public static class LevelEndTemplates
 
     public static SceneObject CompleteWithSkin()
     {
-        var row = Row(out var layout, PayBlocks.CoinsWithOffer(PayBlocks.Narrow, out var offer, out var reward));
+        var skin = SkinProgressTemplates.Block(out var progress);
+        var row = Row(out var layout, skin, PayBlocks.CoinsWithOffer(PayBlocks.Narrow, out var offer, out var reward));
         var counter = CurrencyCounters.Coins(out var balance, fades: true);
         var view = new LevelCompleteSkinPopupView
         {
             HorizontalLayoutGroup = layout,
+            SkinProgress = progress,
             CurrencyReward = reward,
             CurrencyUiView = balance,
         };
-        return Won(view, Mascots.Stylish(), null, row, offer.At(0, SecondButtonY)).Add(counter);
+        return Won(view, Mascots.Stylish(), null, row, offer.At(0, SecondButtonY)).Offering(progress).Add(counter);
     }
 
     [Asset("Velomir LevelCompleteSkinPopup")]
     public static SceneObject CompleteDaily()
     {
         var tokens = PayBlocks.Tokens(out var tokenView);
-        var row = Row(out var layout, PayBlocks.Coins(PayBlocks.Narrow, tokens, out var reward));
+        var skin = SkinProgressTemplates.DailyBlock(out var progress);
+        var row = Row(out var layout, skin, PayBlocks.Coins(PayBlocks.Narrow, tokens, out var reward));
         var coinCounter = CurrencyCounters.Coins(out var coinBalance, fades: true);
         var tokenCounter = CurrencyCounters.Tokens(out var tokenBalance, fades: true);
         var view = new LevelCompleteDailyPopupView
         {
             HorizontalLayoutGroup = layout,
+            SkinProgress = progress,
             BonusCurrencyReward = reward,
             CurrencyUiView = coinBalance,
             TokenUiView = tokenBalance,
             TokenViews = [tokenView],
             TokenDisplay = tokens,
         };
-        return Won(view, Mascots.Cheering(), null, row).Add(coinCounter, tokenCounter);
+        return Won(view, Mascots.Cheering(), null, row).Offering(progress).Add(coinCounter, tokenCounter);
     }
 
     public static SceneObject AllComplete()

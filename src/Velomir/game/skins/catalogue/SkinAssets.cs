@@ -4,10 +4,10 @@ namespace Velomir;
 public static class SkinAssets
 {
     [Asset("Locked Icon")]
-    public static Material LockedIcon() => new() { BaseColor = new Color(0.15f, 0.19f, 0.37f) };
+    public static Material LockedIcon() => new() { BaseColor = new Color(0.34f, 0.38f, 0.62f) };
 
     [Asset("Unlockable Icon")]
-    public static Material UnlockableIcon() => new() { BaseColor = new Color(0.68f, 0.7f, 0.84f) };
+    public static Material UnlockableIcon() => new() { BaseColor = new Color(0.84f, 0.86f, 0.95f) };
 
     [Asset("Unlocked Icon")]
     public static Material UnlockedIcon() => Material.Default;

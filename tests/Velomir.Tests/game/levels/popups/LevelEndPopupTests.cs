@@ -16,8 +16,8 @@ public sealed class LevelEndPopupTests
     [Theory]
     [InlineData("plain", 1.5f, "level_complete", 1)]
     [InlineData("currency", 1.6f, "level_complete", 1)]
-    [InlineData("skin", 1.4f, "level_complete", 1)]
-    [InlineData("daily", 1.6f, "level_complete", 1)]
+    [InlineData("skin", 2.8f, "level_complete", 1)]
+    [InlineData("daily", 3, "level_complete", 1)]
     [InlineData("all", 2.1f, "level_all_complete", 1)]
     [InlineData("fail", 2, "level_fail", 0)]
     [InlineData("custom fail", 3.9f, "level_fail", 0)]
@@ -98,6 +98,7 @@ public sealed class LevelEndPopupTests
         using var game = WithEagerAds()
             .Configure("Velomir LevelConfig", "RatePopupLevelStart", 2)
             .Configure("Velomir LevelConfig", "RatePopupLevelInterval", 2)
+            .Configure("Velomir SkinConfig", "MaxProgress", 16)
             .Run();
         var asked = new List<int>();
         for (var level = 1; level <= 6; level++)

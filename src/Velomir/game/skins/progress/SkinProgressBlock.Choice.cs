@@ -1,0 +1,115 @@
+namespace Velomir;
+
+public abstract partial class SkinProgressBlock
+{
+    /// <summary>False from a press on either button until a video has come to nothing.</summary>
+    protected bool IsChoosing
+    {
+        get;
+        private set => field = Parts.GetSkinButton.IsInteractable = Parts.LoseSkinButton.IsInteractable = value;
+    }
+
+    protected abstract void Offer();
+
+    protected abstract void OnDeclined();
+
+    protected virtual void OnVideoAsked()
+    {
+    }
+
+    protected virtual void Withdraw()
+    {
+        Parts.ShowOnComplete.KillTweens();
+        Parts.ShowOnComplete.Fade(0, FadeSeconds).OnComplete(() =>
+        {
+            Parts.ShowOnComplete.SceneObject.SetActive(false);
+            _onComplete?.Invoke();
+        });
+    }
+
+    protected void RevealButtons()
+    {
+        Parts.ShowOnComplete.SceneObject.SetActive(true);
+        Parts.ShowOnComplete.Fade(1, FadeSeconds);
+    }
+
+    private static void Swell(Transform part) => part.TweenScale(1.1f, 1).SetEase(Ease.OutElastic);
+
+    private void CheckUnlock()
+    {
+        if (_new != Full)
+        {
+            _onComplete?.Invoke();
+            return;
+        }
+
+        Contexts.audio.CreateGameAudio(Contexts.config.skin.SkinFull);
+        Parts.Icon.Color = Contexts.config.skin.SkinProgressUnlockedIcon.BaseColor;
+        IsChoosing = true;
+        Swell(Parts.ImageGroup);
+        Parts.GetSkinButton.Text = Texts.SkinProgressGetSkinButton(Texts[Target!.LocalizedName]);
+        Offer();
+        Game.ReplaceSkinProgressPreviousSkin(Target.Id);
+        if (Game.hasSkinProgressCurrentSkin)
+            Game.RemoveSkinProgressCurrentSkin();
+    }
+
+    private void GetSkin()
+    {
+        IsChoosing = false;
+        AdService.Instance.ShowRewardedVideo("get_extra_skin", OnVideo, () => OnVideo(earned: false));
+        OnVideoAsked();
+    }
+
+    private void OnVideo(bool earned)
+    {
+        if (earned)
+            GetSkinConfirmed();
+        else
+            IsChoosing = true;
+    }
+
+    private void GetSkinConfirmed()
+    {
+        Game.EntityOf(Target!).isSkinUnlocked = true;
+        Game.SelectSkin(Target!);
+        Withdraw();
+        Swell(Parts.ProgressText.Transform);
+        Swell(Parts.Icon.Transform);
+        Parts.Flare.SetActive(true);
+        Parts.ProgressText.Text = Texts.SkinProgressUnlockedLabel;
+    }
+
+    private void LoseSkin()
+    {
+        IsChoosing = false;
+        Game.EntityOf(Target!).isSkinUnlockable = true;
+        Withdraw();
+        OnDeclined();
+    }
+}
+
+/// <summary>What both kinds of block are made of.</summary>
+/// <param name="Colours">A copy of the icon, whose colours rise over the locked look along with the bar.</param>
+/// <param name="Flare">The glow behind a skin that has been won.</param>
+/// <param name="ShowOnComplete">Holds the two buttons.</param>
+public sealed record SkinProgressParts(
+    Image Fill,
+    Image Icon,
+    Image Colours,
+    SceneObject Flare,
+    Transform ImageGroup,
+    UiLabel ProgressText,
+    CanvasGroup ShowOnComplete,
+    UiButton GetSkinButton,
+    UiButton LoseSkinButton)
+{
+    public void ResetScales()
+    {
+        foreach (var part in (Transform[])[Icon.Transform, ImageGroup, ProgressText.Transform])
+        {
+            part.KillTweens();
+            part.LocalScale = Vector3.One;
+        }
+    }
+}
