@@ -4,14 +4,14 @@ namespace Velomir.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly Stack<IDisposable> _owned = [];
-    private readonly int _firstScene;
+    private readonly GameOptions _options;
 
     /// <param name="browser">Shows a web page. Scripts and tests pass one that shows nothing.</param>
     /// <param name="listener">Hears every log entry, from the very first.</param>
     /// <exception cref="FatalError">The folder is in use or cannot be written, or the configuration is malformed.</exception>
     public GameHost(GameOptions options, TimeProvider calendar, Action<Uri> browser, Action<LogEntry>? listener = null)
     {
-        _firstScene = options.Builder ? BuilderTemplates.SceneIndex : 0;
+        _options = options;
         try
         {
             var folder = Own(new DataFolder(options.DataFolder));
@@ -40,7 +40,12 @@ public sealed class GameHost : IDisposable
     public Journal Journal { get; }
 
     /// <summary>Loads the first scene. The app initialises in the next frame.</summary>
-    public void Start() => Runtime.Stage.Scenes.LoadFirst(_firstScene);
+    public void Start()
+    {
+        Runtime.Stage.Scenes.LoadFirst(_options.Builder ? BuilderTemplates.SceneIndex : 0);
+        if (_options.Debug)
+            DebugOptions.OnStartup();
+    }
 
     public void Dispose()
     {

@@ -48,7 +48,8 @@ public sealed class GameOptionSet
         new("--link") { Description = "Open the game by a link, such as velomir://play?level=7", HelpName = "URL" };
     private readonly Option<string> _push =
         new("--push") { Description = "Open the game by a push message, such as id=spring", HelpName = "DATA" };
-    private readonly Option<bool> _debug = new("--debug") { Description = "Log every level, and draw the cars' paths" };
+    private readonly Option<bool> _debug =
+        new("--debug") { Description = "Log every level, draw the cars' paths, and let F1 open the options panel" };
     private readonly Option<bool> _builder = new("--builder") { Description = "Open the level builder in place of the game" };
 
     public GameOptionSet(Command command)

@@ -67,6 +67,7 @@ public static class LocalServices
         new LocalNotifications(config, journal),
         new LocalNetwork(),
         new LocalDevice(),
+        new LocalDebugPanel(),
         new LocalFirebaseApp(journal),
         new LocalFirebaseAnalytics(journal),
         new LocalCrashReports(journal),

@@ -42,6 +42,22 @@ public partial class GameDriver
     /// <summary>Taps a slider at that share of its length.</summary>
     public void Slide(string name, float share) => Tap(Until(name).RectTransform.WorldRect.At(new Vector2(share, 0.5f)));
 
+    /// <summary>Turns the wheel over the scroll view that holds the object, until a press would reach it.</summary>
+    public void ScrollTo(string name)
+    {
+        var target = Runtime.Stage.AllObjects.LastOrDefault(node => node.ActiveInHierarchy && IsNamed(node, name));
+        var view = target?.GetComponentInParent<ScrollView>() ?? throw new GaveUp($"No scroll view holds \"{name}\".");
+        Until(
+            () =>
+            {
+                var middle = view.RectTransform.WorldRect.Center;
+                Send(new InputEvent.Wheel(middle, Math.Sign(Visibility.CenterOf(target).Y - middle.Y)));
+                Wait(0.3f);
+                return Visibility.TakesPresses(target);
+            },
+            $"\"{name}\" is scrolled into view");
+    }
+
     public void Press(Key key) => Send(new InputEvent.KeyDown(key));
 
     public void Type(string text) => Send(new InputEvent.Typed(text));
@@ -53,12 +69,12 @@ public partial class GameDriver
         Frames();
     }
 
-    private static IEnumerable<SceneObject> FindAll(string name)
-    {
-        var path = name.Split('/');
-        return Runtime.Stage.AllObjects.Where(node =>
-            (node.Name == name || (node.Name == path[^1] && LiesBelow(node, path[..^1]))) && Visibility.IsShown(node));
-    }
+    private static IEnumerable<SceneObject> FindAll(string name) =>
+        Runtime.Stage.AllObjects.Where(node => IsNamed(node, name) && Visibility.IsShown(node));
+
+    private static bool IsNamed(SceneObject node, string name) =>
+        name.EndsWith(node.Name, StringComparison.Ordinal)
+        && (node.Name == name || (name.Split('/') is [.. var path, var last] && node.Name == last && LiesBelow(node, path)));
 
     private static bool LiesBelow(SceneObject node, string[] ancestors) =>
         ancestors.Length == 0

@@ -45,6 +45,14 @@ public sealed class LocalAdMediation : IAdMediation
         NextFrame.Call(() => Initialized?.Invoke());
     }
 
+    public void ShowMediationDebugger()
+    {
+        Note(nameof(ShowMediationDebugger));
+        Toast.Show("Ad mediation", $"Supply: {Supply}. Interstitial: {Status(_interstitial)}. Video: {Status(_rewarded)}.");
+
+        static string Status(LocalAdSlot slot) => slot.IsLoaded ? "loaded" : "not loaded";
+    }
+
     public void SetIsAgeRestrictedUser(bool isRestricted) => Note(nameof(SetIsAgeRestrictedUser), isRestricted);
 
     public void SetHasUserConsent(bool consent) => Note(nameof(SetHasUserConsent), consent);

@@ -17,12 +17,16 @@ public sealed class CarCompletionSystem(Contexts contexts) : ReactiveSystem<Game
     }
 }
 
-public sealed class CarMovingSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
+public sealed class CarMovingSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem, ITearDownSystem
 {
     private readonly Group<GameEntity> _driving =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.CarId, GameMatcher.Move).NoneOf(GameMatcher.CarComplete));
+    private SceneObject? _engineSound;
 
-    public void Initialize() => Assets.Instantiate<SceneObject>(cache: false, "Car Audio Source");
+    public void Initialize() => _engineSound = Assets.Instantiate<SceneObject>(cache: false, "Car Audio Source");
+
+    public void TearDown() => _engineSound?.Destroy();
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Move.Added() | GameMatcher.CarComplete.Added();
 

@@ -36,6 +36,8 @@ public interface IAdMediation
 
     void InitializeSdk();
 
+    void ShowMediationDebugger();
+
     void SetIsAgeRestrictedUser(bool isRestricted);
 
     void SetHasUserConsent(bool consent);
