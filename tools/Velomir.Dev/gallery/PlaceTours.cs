@@ -6,13 +6,12 @@ public static class PlaceTours
     public static void Places(Gallery gallery)
     {
         gallery.Start();
-        var game = gallery.Game.Contexts.game;
         foreach (var (level, size) in new[] { (0, "small"), (11, "full") })
         {
             LevelService.StartLevel(level);
             foreach (var skin in Environments(gallery).Where(skin => !skin.UnlockedByDefault))
             {
-                game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
+                gallery.Game.Wear(skin);
                 gallery.Shot($"{skin.Id.Replace("Environment", "").ToLowerInvariant()}-{size}");
             }
         }
@@ -28,6 +27,5 @@ public static class PlaceTours
         gallery.Shot("place-icons");
     }
 
-    private static IEnumerable<EnvironmentSkinData> Environments(Gallery gallery) =>
-        gallery.Game.Contexts.config.skinsConfig.value.GetSkins().OfType<EnvironmentSkinData>();
+    private static IEnumerable<EnvironmentSkinData> Environments(Gallery gallery) => gallery.Game.Catalogue<EnvironmentSkinData>();
 }

@@ -13,9 +13,9 @@ public sealed class EnvironmentTests
         var seen = new HashSet<object>();
         game.Push('a', Vector2Int.Left);
 
-        foreach (var skin in game.Contexts.config.skinsConfig.value.GetSkins().OfType<EnvironmentSkinData>())
+        foreach (var skin in game.Catalogue<EnvironmentSkinData>())
         {
-            game.Contexts.game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
+            game.Wear(skin);
             game.Frames(2);
 
             object[] worn = [Scenery(), road.Ground.Material.Texture!, road.Road.Material.Texture!];

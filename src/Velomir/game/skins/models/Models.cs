@@ -15,11 +15,12 @@ public static class Models
 
     /// <summary>A three-quarter view of a model whose front is towards -z.</summary>
     /// <param name="span">About how many units the picture is wide.</param>
-    public static Sprite Icon(string name, Func<Mesh> model, float span, float middle, float yaw = -38) => new ModelSprite(
-        name,
-        new Vector2(256),
-        () => Of(name, model(), Tones.Red),
-        Viewpoint.Orbit(new Vector3(0, middle, 0), yaw, pitch: 27, distance: span * 2.35f));
+    public static Sprite Icon(string name, Func<Mesh> model, float span, float middle, float yaw = -38, Color? paint = null) =>
+        new ModelSprite(
+            name,
+            new Vector2(256),
+            () => Of(name, model(), paint ?? Tones.Red),
+            Viewpoint.Orbit(new Vector3(0, middle, 0), yaw, pitch: 27, distance: span * 2.35f));
 
     /// <summary>A three-quarter view from the left, as near as lets the whole of a model show.</summary>
     public static Sprite FittedIcon(string name, Func<SceneObject> build)

@@ -30,6 +30,10 @@ public static class Tones
     /// <summary>Takes the colour of its car, or the one given where its mesh is merged into another.</summary>
     public static readonly Finish Paint = (Finish.Paint(0.84f) with { Top = Color.White }).Glossy();
 
+    /// <summary>The same colour, darker: for what must stand out against the paint.</summary>
+    public static readonly Finish DeepPaint = Finish.Paint(0.68f).Glossy();
+
+    public static readonly Finish Brass = Finish.Gradient(Color.Hex(0xF0A92A), Color.Hex(0xFFE27A)).Glossy();
     public static readonly Finish Glass = Finish.Gradient(Color.Hex(0x24397A), Color.Hex(0x63B4F2)).Glossy();
     public static readonly Finish Headlamp = Finish.Lamp(Color.Hex(0xFFF6C8));
     public static readonly Finish TailLamp = Finish.Lamp(Color.Hex(0xE8283C));

@@ -59,20 +59,4 @@ public static class CarParts
         public MeshBuilder Mirrors(float z, Finish finish) =>
             car.BothSides(() => car.Ball(new(0.94f, Deck + 0.08f, z), new Vector3(0.15f, 0.11f, 0.09f), finish, 5));
     }
-
-    /// <summary>A pair of wheels at each of the given places along the car.</summary>
-    public static Mesh Wheels(float radius, Color hub, params float[] axles)
-    {
-        Vector2[] tyre = [new(radius * 0.9f, 0), new(radius, 0.3f), new(radius * 0.78f, 0.42f), new(0, 0.4f)];
-        Vector2[] cap = [new(radius * 0.54f, 0.4f), new(0, 0.49f)];
-        var wheels = new MeshBuilder();
-        foreach (var z in axles)
-        {
-            wheels.Shadowless(() => wheels.BothSides(() => wheels.At(new(0.6f, radius, z), new(0, 0, -90), () => wheels
-                .Lathe(Vector3.Zero, tyre, Tones.Rubber, 11)
-                .Lathe(Vector3.Zero, cap, hub, 8))));
-        }
-
-        return wheels.Build();
-    }
 }

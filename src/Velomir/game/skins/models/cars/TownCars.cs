@@ -1,3 +1,4 @@
+using static Velomir.Axles;
 using static Velomir.CarParts;
 using static Velomir.Tones;
 

@@ -5,15 +5,13 @@ namespace Velomir;
 /// <summary>An old lady with a silver bun, who pushes her shopping before her.</summary>
 public static class Granny
 {
-    private static readonly Mesh Body = BuildBody();
-    private static readonly Mesh Trolley = BuildTrolley();
+    private static readonly WalkerDesign Design = new(BuildBody, BuildTrolley);
 
     [Asset("Granny")]
-    public static SceneObject Walker() => PedestrianRig.Model(Body, Trolley);
+    public static SceneObject Walker() => Design.Rig();
 
     [Asset("Granny Icon")]
-    public static Sprite Icon() =>
-        Models.Icon("Granny Icon", () => new MeshBuilder().Add(Body).Add(Trolley).Build(), span: 2.9f, middle: 1, yaw: -52);
+    public static Sprite Icon() => Design.Icon();
 
     private static Mesh BuildBody()
     {
