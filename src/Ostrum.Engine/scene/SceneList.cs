@@ -14,9 +14,11 @@ public sealed class AsyncOperation
     private readonly Action _work;
     private int _age;
 
-    internal AsyncOperation(Action work) => _work = work;
+    internal AsyncOperation(string sceneName, Action work) => (SceneName, _work) = (sceneName, work);
 
     public event Action? Completed;
+
+    public string SceneName { get; }
 
     public float Progress => (float)_age / Frames;
 
@@ -54,6 +56,11 @@ public sealed class SceneList
 
     public Scene? Find(int buildIndex) => _loaded.Find(scene => scene.BuildIndex == buildIndex);
 
+    public Scene? Find(string name) => _loaded.Find(scene => scene.Name == name);
+
+    /// <summary>The load or unload of that scene which is under way.</summary>
+    public AsyncOperation? Pending(string name) => _running.Find(operation => operation.SceneName == name && !operation.IsDone);
+
     /// <summary>Loads the run's first scene at once, in place of the empty one.</summary>
     public void LoadFirst(int buildIndex = 0) =>
         Load(Runtime.Resources.Scenes.Single(asset => asset.BuildIndex == buildIndex), LoadSceneMode.Single);
@@ -61,10 +68,16 @@ public sealed class SceneList
     /// <returns>Null when the build has no such scene.</returns>
     public AsyncOperation? LoadAsync(int buildIndex, LoadSceneMode mode) =>
         Runtime.Resources.Scenes.FirstOrDefault(asset => asset.BuildIndex == buildIndex) is { } found
-            ? Begin(() => Load(found, mode))
+            ? Begin(found.Name, () => Load(found, mode))
             : null;
 
-    public AsyncOperation UnloadAsync(Scene scene) => Begin(() => Unload(scene));
+    /// <exception cref="FatalError">The build has no such scene.</exception>
+    public AsyncOperation LoadAsync(string name, LoadSceneMode mode) =>
+        Runtime.Resources.Scenes.FirstOrDefault(asset => asset.Name == name) is { } found
+            ? Begin(name, () => Load(found, mode))
+            : throw new FatalError($"There is no scene named \"{name}\".");
+
+    public AsyncOperation UnloadAsync(Scene scene) => Begin(scene.Name, () => Unload(scene));
 
     internal void Advance()
     {
@@ -73,9 +86,9 @@ public sealed class SceneList
         _running.RemoveAll(static operation => operation.IsDone);
     }
 
-    private AsyncOperation Begin(Action work)
+    private AsyncOperation Begin(string sceneName, Action work)
     {
-        _running.Add(new AsyncOperation(work));
+        _running.Add(new AsyncOperation(sceneName, work));
         return _running[^1];
     }
 

@@ -14,5 +14,9 @@ public static class HudTours
         game.Tap("HintButton");
         game.WatchAd();
         gallery.Shot("hud-hint", after: 1.5f);
+        game.Contexts.game.ReplaceCurrency(120);
+        gallery.Shot("hud-islands-calling");
+        game.Tap("IdleOpenButton");
+        gallery.Shot("hud-on-the-islands", after: 1.5f);
     }
 }

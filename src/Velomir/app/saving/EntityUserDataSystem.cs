@@ -4,7 +4,7 @@ namespace Velomir;
 /// <param name="owners">The entities that have those fields. Only those that exist at initialisation are loaded.</param>
 /// <param name="saved">The component that holds the value.</param>
 public abstract class EntityUserDataSystem<TValue>(Contexts contexts, Matcher<GameEntity> owners, Matcher<GameEntity> saved)
-    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem where TValue : notnull
+    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem, ITearDownSystem where TValue : notnull
 {
     protected Contexts Contexts { get; } = contexts;
 
@@ -13,6 +13,9 @@ public abstract class EntityUserDataSystem<TValue>(Contexts contexts, Matcher<Ga
         foreach (var entity in Contexts.game.GetGroup(owners).ToArray())
             Load(entity);
     }
+
+    /// <summary>A change made after this system's turn is saved in the next frame, and none may follow.</summary>
+    public void TearDown() => Execute();
 
     protected override Trigger<GameEntity> GetTrigger() => saved.AddedOrRemoved();
 

@@ -50,23 +50,11 @@ public sealed class CollectCurrencySystem(Contexts contexts) : ReactiveSystem<Ga
         foreach (var pickup in entities)
         {
             var amount = pickup.currencyAmount.Value;
-            if (SourceOf(pickup) is { } start)
-            {
-                var particles = Math.Clamp(amount, 0, contexts.config.currency.FlyingMoneyParticles);
-                contexts.game.CreateEntity().AddStartFlyingParticles(FlyingParticleType.Currency, start, particles);
-            }
-
+            contexts.StartFlight(pickup, FlyingParticleType.Currency, amount);
             sum += amount;
             pickup.isDestroyed = true;
         }
 
         contexts.game.ReplaceCurrency(contexts.game.currency.Value + sum);
     }
-
-    private static Vector2? SourceOf(GameEntity pickup) => pickup switch
-    {
-        { hasCurrencySourceScreen: true } => pickup.currencySourceScreen.Value,
-        { hasCurrencySourceWorld: true } => Runtime.Stage.MainCamera?.WorldToScreenPoint(pickup.currencySourceWorld.Value),
-        _ => null,
-    };
 }

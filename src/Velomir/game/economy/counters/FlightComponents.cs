@@ -24,6 +24,26 @@ public sealed class TargetFlyingParticlesComponent : IComponent
     public required Func<Vector2> ScreenPosition;
 }
 
+public static class PickupFlights
+{
+    /// <summary>Asks for the flight of a pickup, if it has a source.</summary>
+    public static void StartFlight(this Contexts contexts, GameEntity pickup, FlyingParticleType type, int amount)
+    {
+        if (SourceOf(pickup) is not { } start)
+            return;
+
+        var particles = Math.Clamp(amount, 0, contexts.config.currency.FlyingMoneyParticles);
+        contexts.game.CreateEntity().AddStartFlyingParticles(type, start, particles);
+    }
+
+    private static Vector2? SourceOf(GameEntity pickup) => pickup switch
+    {
+        { hasCurrencySourceScreen: true } => pickup.currencySourceScreen.Value,
+        { hasCurrencySourceWorld: true } => Runtime.Stage.MainCamera?.WorldToScreenPoint(pickup.currencySourceWorld.Value),
+        _ => null,
+    };
+}
+
 public sealed class InitializeFlyingCurrencySystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() => contexts.game.CreateGameCanvasView("FlyingCurrency", pooled: true);

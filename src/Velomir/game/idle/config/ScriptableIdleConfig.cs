@@ -22,6 +22,10 @@ public sealed partial class ScriptableIdleConfig
         node.Require(DecorationExp >= 0, nameof(DecorationExp), "must not be negative");
         node.Require(BuildingExp.All(experience => experience >= 0), nameof(BuildingExp), "must not be negative");
         node.Require(BuildingColors.Length > 0, nameof(BuildingColors), "must not be empty");
+        node.Require(BuildingMaterials.Length > 0, nameof(BuildingMaterials), "must not be empty");
+        var signs = IdleIslands.Skip(1).Select(island => island.UnlockType).Append(IdleIslandUnlockType.ComingSoon);
+        var missing = signs.Except(IslandUnlockViews.Select(sign => sign.Type)).ToArray();
+        node.Require(missing.Length == 0, nameof(IslandUnlockViews), $"must have a sign for {string.Join(" and ", missing)}");
         RequireOneEach(node, nameof(LevelMultiplierStart), LevelMultiplierStart, IdleIslands, "island");
         RequireOneEach(node, nameof(IslandMultiplier), IslandMultiplier, IdleIslands, "island");
         foreach (var (island, prices) in IdleIslands.Zip(LevelMultiplierStart))

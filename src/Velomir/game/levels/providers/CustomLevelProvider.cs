@@ -37,5 +37,9 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
         DestroyGameEntities();
     }
 
-    public override void OnLevelComplete(int level) => OpenDefaultCompletePopup(GameName + " LevelCompleteSkinPopup");
+    public override void OnLevelComplete(int level)
+    {
+        Game.CreateEntity().isIdleCloseWorld = true;
+        OpenDefaultCompletePopup(GameName + " LevelCompleteSkinPopup");
+    }
 }

@@ -9,15 +9,15 @@ public static class HudTemplates
     private const float TileStep = 224;
 
     [Asset("Velomir GameUi")]
-    public static SceneObject GameUi() => SceneObject.Ui("GameUi",
+    public static SceneObject GameUi() => SceneObject.Ui("GameUi", DisableOnIdleView.Around(
             Buttons.Round("PauseButton", "icons/pause", Hue.Blue, out var pause)
                 .At(Anchor.TopLeft, 98, TopRow)
                 .With(new PauseButton { Button = pause }),
-            CurrencyCounters.Coins(out _))
+            CurrencyCounters.Coins(out _)))
         .With(new CustomGameUiView());
 
     [Asset("Velomir DefaultGameUi")]
-    public static SceneObject DefaultGameUi() => SceneObject.Ui("DefaultGameUi",
+    public static SceneObject DefaultGameUi() => SceneObject.Ui("DefaultGameUi", DisableOnIdleView.Around(
             Pictures.Stretched(Hue.White.Of("ui/button"))
                 .Named("LevelSign")
                 .Size(370, 132)
@@ -27,12 +27,13 @@ public static class HudTemplates
             Buttons.Tile("RestartButton", "icons/restart", Hue.Blue, out var restart, TileSize)
                 .Add(Buttons.Caption(Localization.KeyGameMenuRestart))
                 .At(Anchor.Bottom, 0, BottomRow)
-                .With(new RestartButton { Button = restart }))
+                .With(new RestartButton { Button = restart }),
+            IdleButtons.Open()))
         .With(new DefaultGameUiView());
 
     /// <summary>Its two buttons stand on either side of the restart button.</summary>
     [Asset("Velomir BottomUiSkip")]
-    public static SceneObject BottomUi() => SceneObject.Ui("BottomUi",
+    public static SceneObject BottomUi() => SceneObject.Ui("BottomUi", DisableOnIdleView.Around(
             Buttons.Bottom("HintButton", "icons/bulb", Hue.Purple, Localization.KeyBottomUiHint, out var hintButton)
                 .Add(VideoBadge())
                 .At(Anchor.Bottom, -TileStep, BottomRow)
@@ -40,7 +41,7 @@ public static class HudTemplates
             Buttons.Bottom("SkipButton", "icons/skip", Hue.Orange, Localization.KeyBottomUiSkip, out var skipButton)
                 .Add(VideoBadge())
                 .At(Anchor.Bottom, TileStep, BottomRow)
-                .With(new LevelSkipView(skipButton), out var skip))
+                .With(new LevelSkipView(skipButton), out var skip)))
         .With(new CanvasGroup(), out var group)
         .With(new BottomUiView([hint, skip], group));
 
