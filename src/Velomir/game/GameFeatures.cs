@@ -19,6 +19,7 @@ public sealed class GameFeatures : Feature
         Add(new IdleFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
+        Add(new ChallengeFeature(contexts));
         Add(new CoinFeature(contexts));
         Add(new UnlockChallengeSkinSystem(contexts));
         Add(new ParkingPermitFeature(contexts));

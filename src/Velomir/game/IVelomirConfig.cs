@@ -38,6 +38,9 @@ public interface IVelomirConfig
     [ImplementManually]
     LevelImage[] ChallengeLevelTextures { get; }
 
+    /// <summary>The move limit of each challenge, as <c>./dev levels check</c> prints it.</summary>
+    int[] ChallengeLevelMoves { get; }
+
     [ImplementManually]
     LevelImage[] EventLevelTextures { get; }
 
@@ -92,5 +95,9 @@ public sealed partial class ScriptableVelomirConfig
 
         node.Require(CarSpeed > 0, nameof(CarSpeed), "must be above 0");
         node.Require(CarColors.Length > 0, nameof(CarColors), "must hold at least one colour");
+        node.Require(
+            ChallengeLevelMoves.Length >= ChallengeLevelTextures.Length && ChallengeLevelMoves.All(moves => moves > 0),
+            nameof(ChallengeLevelMoves),
+            "must have an entry above 0 for every image in levels/challenge");
     }
 }

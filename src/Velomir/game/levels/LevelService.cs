@@ -57,6 +57,13 @@ public static class LevelService
         KeepOrBeginMetaData(level, LevelTypes.Normal);
     }
 
+    /// <inheritdoc cref="InitializeMetaData"/>
+    public static void InitializeChallengeMetaData(int level)
+    {
+        CurrentChallengeLevelMetaDataUserDataSystem.LoadMetaData(level);
+        KeepOrBeginMetaData(level, LevelTypes.Challenge);
+    }
+
     public static void CleanUp()
     {
         Game.isLevelReused = false;

@@ -7,9 +7,26 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
 
     private IVelomirConfig Config => Contexts.config.velomir;
 
-    public override void Initialize() => Game.ReplaceLevelCount(Config.LevelTextures.Length);
+    public override void Initialize()
+    {
+        Game.ReplaceLevelCount(Config.LevelTextures.Length);
+        Game.ReplaceChallengeCount(Config.ChallengeLevelTextures.Length);
+    }
+
+    public override void InitializeChallenge(GameEntity entity, int level)
+    {
+        entity.AddChallengeType(ChallengeType.Moves);
+        entity.AddChallengeMoves(Config.ChallengeLevelMoves[level]);
+    }
 
     public override void CreateLevel(int level) => CreateLevelFromTexture(Config.LevelTextures.GetAtIndexWrapped(level)!);
+
+    public override void CreateChallenge(int level)
+    {
+        if (Game.hasLevelHint)
+            Game.RemoveLevelHint();
+        CreateLevelFromTexture(Config.ChallengeLevelTextures.GetAtIndexWrapped(level)!);
+    }
 
     public void CreateLevelFromTexture(LevelImage levelSprite) =>
         LevelEntities.Create(Game, levelSprite.Read(new LevelColors(Config)));
@@ -40,6 +57,14 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
     public override void OnLevelComplete(int level)
     {
         Game.CreateEntity().isIdleCloseWorld = true;
-        OpenDefaultCompletePopup(GameName + " LevelCompleteSkinPopup");
+        OpenDefaultCompletePopup(Game.IsChallengeLevel ? "ChallengeCompletePopup" : GameName + " LevelCompleteSkinPopup");
+    }
+
+    public override void OnLevelFailed(int level)
+    {
+        if (Game.IsChallengeLevel)
+            OpenDefaultFailPopup("Velomir ChallengeFailPopup");
+        else
+            base.OnLevelFailed(level);
     }
 }

@@ -17,9 +17,19 @@ public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameE
 
             // A car without travel belongs to a level that was built after the swipe.
             var car = contexts.game.GetEntityWithCarId(request.swipeInput.CarId);
-            if (car is { hasAllowedTravel: true } && !contexts.game.HasLevelEnded)
+            if (contexts.game.AreChallengeMovesSpent)
+                Drop(car);
+            else if (car is { hasAllowedTravel: true } && !contexts.game.HasLevelEnded)
                 Resolve(car, request.swipeInput.Direction);
         }
+    }
+
+    // The view counts as moving from the start of the drag, and would hold the challenge's end back for good.
+    private void Drop(GameEntity? car)
+    {
+        var moving = contexts.game.challengeBlock.Value;
+        if (car is { hasView: true, hasMove: false } && moving.Remove(car.view.Value))
+            contexts.game.ReplaceChallengeBlock(moving);
     }
 
     private void Resolve(GameEntity car, Vector2Int direction)

@@ -13,6 +13,7 @@ public sealed class CarFeature : Feature
         Add(new DrivePathSystem(contexts));
         Add(new CarCompletionSystem(contexts));
         Add(new CarMovingSystem(contexts));
+        Add(new ChallengeEndBlockerSystem(contexts));
         Add(new ChallengeEndBlockerInitSystem(contexts));
     }
 }

@@ -5,14 +5,14 @@ public sealed class LevelTimerSystem(Contexts contexts) : IExecuteSystem
 {
     private const int SaveInterval = 3;
 
-    private bool IsPlaying =>
+    public static bool IsPlaying(Contexts contexts) =>
         contexts.game is { hasCurrentLevelMetaData: true, hasCurrentLevel: true, HasLevelEnded: false }
         && !contexts.gameState.isPause
         && !ModalService.Instance.HasAnyModalUi();
 
     public void Execute()
     {
-        if (!IsPlaying)
+        if (!IsPlaying(contexts))
             return;
 
         var record = contexts.game.currentLevelMetaData.Data;

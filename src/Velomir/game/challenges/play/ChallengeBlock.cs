@@ -4,6 +4,16 @@ namespace Velomir;
 [Game, Unique]
 public sealed class ChallengeBlock : IComponent { public required HashSet<object> Value; }
 
+public sealed class ChallengeEndBlockerSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.ChallengeBlock.Added();
+
+    protected override bool Filter(GameEntity entity) => entity.hasChallengeBlock;
+
+    protected override void Execute(List<GameEntity> entities) =>
+        contexts.game.isChallengeMoveInProgress = contexts.game.challengeBlock.Value.Count > 0;
+}
+
 public sealed class ChallengeEndBlockerInitSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CurrentLevel.Added();
