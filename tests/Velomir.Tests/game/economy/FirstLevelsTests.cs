@@ -20,6 +20,15 @@ public sealed class FirstLevelsTests
         tap Velomir LevelCompletePopup/ContinueButton
         """;
 
+    private const string Purchase = """
+        tap PauseButton
+        tap SkinButton
+        tap LuckyPickButton
+        wait 4
+        tap SkinScreen/BackButton
+        tap PlayButton
+        """;
+
     [Fact]
     public void After_twelve_levels_the_saved_balance_is_what_was_received_less_what_was_spent()
     {
@@ -40,6 +49,9 @@ public sealed class FirstLevelsTests
                 Play(DailyGift);
         }
 
+        Play(Purchase);
+
+        Assert.Equal(2, SkinService.GetUnlockedSkins(SkinType.Car, SkinUnlockType.Money).Length);
         Assert.Equal(12, LevelService.CompletedLevels);
         Assert.Equal(12, game.ReceiptsFrom("level_end").Length);
         Assert.NotEmpty(game.ReceiptsFrom("chest"));
@@ -48,7 +60,8 @@ public sealed class FirstLevelsTests
         var gift = ((CoinReward)game.Contexts.config.dailyRewards.Rewards[0]).Amount;
         var received = gift + game.ReceiptsFrom("level_end").Sum() + game.ReceiptsFrom("chest").Sum();
         game.Run();
-        Assert.Equal(received - Runtime.Preferences.GetInt("Game.CurrencySpent"), Runtime.Preferences.GetInt("Game.Currency"));
+        Assert.Equal(200, Runtime.Preferences.GetInt("Game.CurrencySpent"));
+        Assert.Equal(received - 200, Runtime.Preferences.GetInt("Game.Currency"));
 
         void Play(string lines) => script.Run([.. lines.Split('\n'), "wait 1"]);
     }

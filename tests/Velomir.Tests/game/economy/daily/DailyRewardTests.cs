@@ -69,6 +69,20 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_skin_day_gives_the_next_car_and_shows_it_off_until_the_player_goes_back_to_play()
+    {
+        using var game = Start(new { Kind = "SkinReward", Label = "", Template = "Daily Car", FallbackAmount = 400 });
+        var car = SkinService.GetLockedSkins(SkinType.Car, SkinUnlockType.Money)[0].Id;
+
+        Assert.Equal(0, Claim(game));
+        Assert.True(game.Wears(car) && game.Shows($"{car}/Selected"));
+
+        game.Tap("SkinScreen/BackButton");
+        game.Wait(1);
+        Assert.False(game.Shows("SkinScreen") || game.Shows(Screen) || game.Contexts.gameState.isPause);
+    }
+
+    [Fact]
     public void A_skin_day_pays_coins_once_no_car_is_left_to_buy()
     {
         using var game = Start(new { Kind = "SkinReward", Label = "", Template = "Daily Car", FallbackAmount = 400 });

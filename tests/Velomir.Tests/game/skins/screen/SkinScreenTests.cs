@@ -105,6 +105,18 @@ public sealed class SkinScreenTests
         Assert.Equal(skins.Select(skin => skin.Id).Order(), tiles.Select(tile => tile.name).Order());
         Assert.All(tiles, tile => Assert.InRange(tile.SceneObject.Parent!.Children.Count, 1, screen.Columns));
         Assert.All(tiles, tile => Assert.Matches(@"^[^.]+$", tile.Button.Text));
-        Assert.All(skins.Where(skin => skin.UnlockType == Progress), skin => Assert.IsType<EnvironmentSkinData>(skin));
+    }
+
+    [Fact]
+    public void The_catalogue_uses_every_unlock_kind_and_has_what_the_other_features_give_away()
+    {
+        using var game = TestGame.Start();
+        var skins = game.Contexts.config.skinsConfig.value.GetSkins();
+        var locked = skins.Where(skin => !skin.UnlockedByDefault).ToLookup(skin => skin.UnlockType, skin => skin.Type);
+
+        Assert.Equal(Enum.GetValues<SkinUnlockType>().Except([Disabled]), locked.Select(kind => kind.Key).Order());
+        Assert.Equal(SkinService.GetSkinTypes(), locked[ParkingPermit]);
+        Assert.Equal([SkinType.Environment], locked[Progress].Distinct());
+        Assert.Contains(SkinType.Car, locked[Money]);
     }
 }
