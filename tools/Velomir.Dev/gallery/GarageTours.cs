@@ -18,10 +18,10 @@ public static class GarageTours
         foreach (var skin in game.Catalogue<TrailsSkinData>())
         {
             game.Wear(skin);
-            game.StartLevel(1);
+            game.StartLevel(2);
             game.Wait(1);
-            game.SolveUntil(() => game.Contexts.game.GetBlockers().Any(car => car.hasMove));
-            gallery.Shot(skin.Id, after: 0.7f);
+            game.SolveUntil(() => game.Contexts.game.GetGroup(GameMatcher.Move).Any());
+            gallery.Shot(skin.Id, after: 0.55f);
         }
     }
 

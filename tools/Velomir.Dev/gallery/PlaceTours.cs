@@ -27,5 +27,6 @@ public static class PlaceTours
         gallery.Shot("place-icons");
     }
 
-    private static IEnumerable<EnvironmentSkinData> Environments(Gallery gallery) => gallery.Game.Catalogue<EnvironmentSkinData>();
+    private static IEnumerable<EnvironmentSkinData> Environments(Gallery gallery) =>
+        gallery.Game.Catalogue<EnvironmentSkinData>();
 }

@@ -23,10 +23,10 @@ public static class Trails
         PerDistance = 1.2f,
     };
 
-    /// <summary>Adds a band that lies on the road behind the car.</summary>
+    /// <summary>Adds a band on the road. It starts under the car, since the tail swings out in a bend.</summary>
     /// <param name="offset">From the car's middle line.</param>
     public static SceneObject WithRibbon(this SceneObject trail, string sprite, float width, float seconds, float offset = 0) =>
-        trail.Add(new SceneObject("Ribbon").Placed(offset, -0.3f, -0.15f).With(new TrailRenderer
+        trail.Add(new SceneObject("Ribbon").Placed(offset, -1.4f, -0.15f).With(new TrailRenderer
         {
             Sprite = Pictures.Sprite(sprite),
             Width = width,
