@@ -6,7 +6,7 @@ public static class IdleButtons
     private const float BottomRow = 140;
 
     /// <summary>For the in-level UI.</summary>
-    public static SceneObject Open() => Buttons.Tile("IdleOpenButton", "icons/island", Hue.Green, out var button)
+    public static SceneObject Open() => Buttons.Tile("IdleOpenButton", "icons/island", Hue.Teal, out var button)
         .Add(Buttons.Caption(Localization.KeyIdleOpenButton))
         .Badged(out var badge)
         .At(Anchor.Bottom, Side, BottomRow)
