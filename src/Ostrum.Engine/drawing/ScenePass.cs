@@ -68,16 +68,18 @@ public sealed class ScenePass
     internal void Add(SceneObject root) => Visit(root, Matrix4x4.Identity);
 
     /// <summary>Whether a box lies so far to the left or the right that neither it nor its shadow can be seen.</summary>
-    internal bool IsBesideView(Bounds box)
+    internal bool IsBesideView(Bounds box, bool castsShadow)
     {
         var clip = Matrix4x4.Transpose(ViewProjection);
-        var shadow = Vector3.Dot(box.Size, Vector3.Abs(Lighting.Up));
+        var top = Vector3.Dot(box.Center, Lighting.Up) + Vector3.Dot(box.Size / 2, Vector3.Abs(Lighting.Up));
+        var height = castsShadow ? Math.Max(0, top - Lighting.GroundHeight) : 0;
+        var shadow = -ToSun * height / Math.Max(Vector3.Dot(ToSun, Lighting.Up), 0.1f);
         return IsBeyond(clip.W + clip.X) || IsBeyond(clip.W - clip.X);
 
         bool IsBeyond(Vector4 side)
         {
             var inwards = side.AsVector3();
-            var reach = Vector3.Dot(Vector3.Abs(inwards), box.Size / 2) + inwards.Length() * shadow;
+            var reach = Vector3.Dot(Vector3.Abs(inwards), box.Size / 2) + Math.Max(0, Vector3.Dot(inwards, shadow));
             return Vector4.Dot(side, new Vector4(box.Center, 1)) < -reach;
         }
     }

@@ -26,14 +26,17 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>Without the triangles that face away from a point, for a mesh that is only ever seen from there.</summary>
-    public Mesh SeenFrom(Vector3 eye)
+    /// <summary>Without the triangles that face away from all of some points, for a mesh that is seen only from there.</summary>
+    public Mesh SeenFrom(params ReadOnlySpan<Vector3> eyes)
     {
         var kept = new List<int>(Indices.Length);
         for (var i = 0; i < Indices.Length; i += 3)
         {
             var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
-            if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0)
+            var isSeen = false;
+            foreach (var eye in eyes)
+                isSeen |= Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
+            if (isSeen)
                 kept.AddRange(Indices.AsSpan(i, 3));
         }
 

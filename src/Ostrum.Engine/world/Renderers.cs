@@ -40,12 +40,13 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     internal void Draw(ScenePass pass, in Matrix4x4 world)
     {
-        if (Mesh is null || pass.IsBesideView(Mesh.Bounds.Transformed(world)))
+        if (Mesh is null)
             return;
 
         var transform = new Vector4(Tiling ?? Material.Tiling, TextureOffset.X, TextureOffset.Y);
         var castsShadow = CastsShadow && Mesh.StandIn is not null;
-        pass.Add(new MeshDraw(Mesh, Material, world, Paint ?? Material.BaseColor, transform, castsShadow));
+        if (!pass.IsBesideView(Mesh.Bounds.Transformed(world), castsShadow))
+            pass.Add(new MeshDraw(Mesh, Material, world, Paint ?? Material.BaseColor, transform, castsShadow));
     }
 }
 

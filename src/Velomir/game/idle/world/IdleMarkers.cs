@@ -12,12 +12,19 @@ public static class IdleMarkers
 
     [Asset("IdleComingSoonSign")]
     public static SceneObject ComingSoonSign() =>
-        Sign(Tones.Purple, InWorld(4.8f, 400, 130, Text(Localization.KeyIdleIslandUnlockComingSoon, 50))).With(new IdleIslandUnlockView());
+        Sign(Tones.Purple, InWorld(4.8f, 400, 130, Text(Localization.KeyIdleIslandUnlockComingSoon, 50)))
+            .With(new IdleIslandUnlockView());
 
     [Asset(ConfettiName)]
     public static SceneObject Confetti()
     {
-        var paper = LevelConfetti.Paper() with { Size = new Interval(0.24f, 0.4f), Speed = new Interval(14, 34), Spread = 42 };
+        var paper = LevelConfetti.Paper() with
+        {
+            Size = new Interval(0.24f, 0.4f),
+            Speed = new Interval(18, 48),
+            Spread = 36,
+            Gravity = new Vector3(0, -9, 0),
+        };
         var dust = new ParticleSettings
         {
             Sprites = [Pictures.Sprite("world/puff")],
@@ -25,13 +32,13 @@ public static class IdleMarkers
             Size = new Interval(1.6f, 2.8f),
             Speed = new Interval(3, 9),
             Spread = 90,
-            Area = new Vector3(5, 1, 3),
+            Area = new Vector3(6.5f, 1, 4),
             Drag = 4,
             SizeOverLife = new Curve((0, 0.6f), (0.25f, 1), (1, 0.1f)),
         };
         return new SceneObject(ConfettiName)
-            .With(new ParticleSystem(dust) { IsOnTop = true, BurstWhenShown = 18 })
-            .With(new ParticleSystem(paper with { Gravity = new Vector3(0, -9, 0) }) { IsOnTop = true, BurstWhenShown = 110 })
+            .With(new ParticleSystem(dust) { IsLocal = true, IsOnTop = true, BurstWhenShown = 22 })
+            .With(new ParticleSystem(paper) { IsLocal = true, IsOnTop = true, BurstWhenShown = 110 })
             .With(new EffectView { Duration = 2.6f });
     }
 
@@ -61,7 +68,8 @@ public static class IdleMarkers
         return new SceneObject("Upgrade").Add(new SceneObject("Arrow").With(picture).With(animation = new Hop(picture)));
     }
 
-    private static SceneObject Sign(Color board, SceneObject text) => new SceneObject("Sign").Turned(0, IdleScene.CameraAngles.Y, 0)
+    private static SceneObject Sign(Color board, SceneObject text) => new SceneObject("Sign")
+        .Turned(0, IdleScene.CameraAngles.Y, 0)
         .Add(Models.Of("Hoarding", Crossings.Hoarding, board), text.Placed(0, 3.1f, -0.5f).Turned(30, 0, 0));
 
     private static SceneObject Text(string key, float size, Hue? hue = null) => Labels.Localized(UiLabelStyle.PopupCopy, key)

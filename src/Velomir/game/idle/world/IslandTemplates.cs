@@ -36,7 +36,9 @@ public static class IslandTemplates
                 Plot(new IdleDecorationView(), (index - 0.5f) * 5.4f, ParkZ, new Vector3(5, 1.5f, 5))),
         ];
         IdleIslandUpgradeView[] upgrades =
-            [.. config.IslandUpgrades.Select(_ => Plot(new IdleIslandUpgradeView(), 0, UpgradesZ, new Vector3(6, 1.5f, 4.5f)))];
+        [
+            .. config.IslandUpgrades.Select(_ => Plot(new IdleIslandUpgradeView(), Upgrade.X, Upgrade.Z, new(6, 1.5f, 4.5f))),
+        ];
         var label = IdleMarkers.AreaLabel();
         new SceneObject(name).Placed(place * AreaWidth, 0, BuildingsZ)
             .Add(buildings.Concat<EngineView>(decorations).Concat(upgrades).Select(structure => structure.SceneObject))
@@ -59,7 +61,7 @@ public static class IslandTemplates
     {
         var hint = IdleMarkers.BuildHint(out var group).Placed(0, 0.6f, -2.2f);
         var view = new IdleBuildingView { HintView = group };
-        (index == 0 ? Plot(view, 0, BuildingsZ, new(8, 4.5f, 5)) : Plot(view, 3 + index * 2.9f, 2.2f, new(2.4f, 3, 2.4f)))
+        (index == 0 ? Plot(view, 0, BuildingsZ, new(9, 4.5f, 7)) : Plot(view, 3 + index * 2.9f, 2.2f, new(2.4f, 3, 2.4f)))
             .SceneObject.Add(hint);
         return view;
     }

@@ -51,7 +51,7 @@ public sealed class BlossomArchitecture : Architecture
 
     public override Color Wall => Color.Hex(0xFFF6E6);
 
-    public override Finish Pane => Finish.Lamp(Color.Hex(0xFFC65C));
+    public override Finish Pane => Finish.Lamp(Color.Hex(0xF5A040));
 
     public override float Roof(MeshBuilder model, Vector3 walls)
     {
@@ -74,7 +74,7 @@ public sealed class BlossomArchitecture : Architecture
 /// <summary>Timber under steep gables, deep in snow.</summary>
 public sealed class SnowArchitecture : Architecture
 {
-    public override Color Wall => Color.Hex(0xD88E4E);
+    public override Color Wall => Color.Hex(0xB9713C);
 
     public override Finish Pane => IceBuildings.Firelight;
 

@@ -36,7 +36,7 @@ public sealed record BuildingModel(Mesh Mesh, Vector3 SignPlace, float SignScale
             model.Pennant(top - new Vector3(0, 0.15f, 0), Finish.Lamp(Yellow));
         foreach (var piece in trade.Yard.Where(piece => piece.Level <= level))
             piece.MergeInto(model);
-        return new BuildingModel(model.Build(), tops[0] - new Vector3(0, 0.1f, 0), 0.72f + level * 0.08f);
+        return new BuildingModel(model.Build().FrontOnly(), tops[0] - new Vector3(0, 0.1f, 0), 0.72f + level * 0.08f);
     }
 
     /// <returns>The height of its top.</returns>

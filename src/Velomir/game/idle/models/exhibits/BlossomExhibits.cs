@@ -42,7 +42,7 @@ public static class BlossomExhibits
     private static Piece[] Streamers() =>
     [
         new(1, Grounds.Court, Paint: Color.Hex(0x9BDD6A)),
-        new(1, ParkProps.FlowerBed, 0, -0.4f),
+        new(1, ParkProps.FlowerBed, 0, -0.4f, Paint: Pink),
         new(2, Monuments.Streamers, -1.8f, 1.6f, Motion: () => new Bob(0, 3)),
         new(2, Monuments.Streamers, 0.8f, 1.6f, Scale: 0.85f, Motion: () => new Bob(0, 3)),
     ];
@@ -86,7 +86,7 @@ public static class BlossomExhibits
         new(1, Waterworks.Pier),
         new(1, GardenProps.Lantern, -2.8f, 1.5f),
         new(1, GardenProps.Lantern, 2.8f, 1.5f),
-        new(2, Monuments.Carp, 0, -4.6f, SeaLevel + 0.1f, Scale: 1.3f, Motion: Piece.Spinning),
+        new(2, Monuments.Carp, -5.4f, -1.4f, SeaLevel + 0.1f, Scale: 1.1f, Motion: Piece.Spinning),
         new(2, GardenProps.Azalea, -2.6f, -1.4f),
         new(2, GardenProps.Azalea, 2.6f, -1.4f),
         new(3, Temples.Torii, Scale: 0.8f),
@@ -96,9 +96,9 @@ public static class BlossomExhibits
     [
         new(1, Waterworks.Pier),
         new(1, Rides.Lanterns, 0, 1.9f, Scale: 1.2f, Paint: Red),
-        new(2, Waterworks.DragonBoat, -1.6f, -3.7f, SeaLevel, Paint: Green, Motion: Piece.Afloat),
+        new(2, Waterworks.DragonBoat, -5.2f, -0.6f, SeaLevel, Yaw: -55, Paint: Green, Motion: Piece.Afloat),
         new(2, StreetProps.Parasol, -2, -0.4f, Paint: Red),
-        new(3, Waterworks.DragonBoat, 2, -5.4f, SeaLevel, Scale: 1.15f, Paint: Red, Motion: Piece.Afloat),
+        new(3, Waterworks.DragonBoat, 0, -3.3f, SeaLevel, Scale: 1.2f, Paint: Red, Motion: Piece.Afloat),
         new(3, Monuments.Streamers, 2.6f, -0.6f, Scale: 1.1f),
     ];
 

@@ -32,5 +32,8 @@ public static class ExhibitTemplates
     public static Sprite? Icon(string name) => Exhibit(name) is { } exhibit ? Models.FittedIcon(name, exhibit.Build) : null;
 
     private static Piece[] PiecesOf(Func<Piece[]> design) =>
-        Built.TryGetValue(design, out var pieces) ? pieces : Built[design] = design();
+        Built.TryGetValue(design, out var pieces) ? pieces : Built[design] = Array.ConvertAll(design(), Trimmed);
+
+    private static Piece Trimmed(Piece piece) =>
+        piece is { Yaw: 0, Motion: null } ? piece with { Mesh = piece.Mesh.FrontOnly() } : piece;
 }

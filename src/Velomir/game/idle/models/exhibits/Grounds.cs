@@ -10,11 +10,14 @@ public static class Grounds
 
     private static readonly Vector2[] Square = Outlines.Rounded(new Vector2(4.7f), 0.9f, 4);
 
-    /// <summary>A square that takes the paint, within a kerb.</summary>
-    public static readonly Mesh Court = new MeshBuilder()
+    /// <summary>A chequered square that takes the paint, within a kerb.</summary>
+    public static readonly Mesh Court = Make(court => court
         .Patch(Square, 0.03f, Finish.Paint())
-        .Sweep(Square, Outlines.Ridge(0, 0.3f, 0.14f), Cream)
-        .Build();
+        .Times(13, flag => court.Patch(
+            Outlines.Of(Rect.Around(new Vector2(flag * 2 % 5 - 2, flag * 2 / 5 - 2) * 0.82f, new Vector2(0.82f))),
+            0.04f,
+            Finish.Paint(0.93f)))
+        .Sweep(Square, Outlines.Ridge(0, 0.3f, 0.14f), Cream));
 
     /// <summary>Water that takes the paint, within a ring of stones.</summary>
     public static readonly Mesh Pond = Make(pond =>
@@ -23,10 +26,19 @@ public static class Grounds
         pond.Patch(shore, 0.04f, new Finish(Color.White) { TakesPaint = true, Glow = 0.4f })
             .Patch(Outlines.Oval(default, new(1.5f, 1.35f), 0.07f, 18), 0.05f, Finish.Paint(0.92f))
             .Shadowless(() => pond.Times(18, stone => pond.Ball(
-                new(shore[stone].X, 0.05f, shore[stone].Y), new Vector3(0.36f + stone % 3 * 0.05f).SetY(0.26f), Rising(Stone), 6)));
+                new(shore[stone].X, 0.05f, shore[stone].Y),
+                new Vector3(0.36f + stone % 3 * 0.05f).SetY(0.26f),
+                Rising(Stone),
+                6)));
     });
 
-    private static readonly Mesh Pegs = Staked(new Vector2(4), Finish.Paint());
+    private static readonly Mesh Pegs = Make(lawn => lawn
+        .Add(Staked(new Vector2(4), Finish.Paint()))
+        .Add(StreetProps.Rocks, new(-1, 0, -0.9f), scale: 0.7f)
+        .Rod(new(0.5f, 0, 0.6f), new(0.5f, 1, 0.6f), 0.08f, Bark)
+        .At(new(0.5f, 1.1f, 0.5f), new(25, 12, 0), () => lawn
+            .Box(default, new(1.4f, 1, 0.14f), 0.06f, new Finish(Wood) { Glow = 0.4f })
+            .OnFront(default, () => lawn.Patch(Star(0.42f), 0.09f, Finish.Lamp(Cream)))));
 
     public static SceneObject VacantLawn(IslandLook look) => new Piece(0, Pegs, Paint: look.Vacant).Build();
 

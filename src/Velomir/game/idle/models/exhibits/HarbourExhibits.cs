@@ -27,7 +27,8 @@ public static class HarbourExhibits
     private static Piece[] Garden() =>
     [
         new(1, Grounds.Court, Paint: Sand),
-        .. Outlines.Around(default, 2.45f, 4, MathF.PI / 4).Select(at => new Piece(1, Plants.Bushes[1], at.X, at.Z, Scale: 0.75f)),
+        .. Outlines.Around(default, 2.45f, 4, MathF.PI / 4)
+            .Select(at => new Piece(1, Plants.Bushes[1], at.X, at.Z, Scale: 0.75f)),
         new(1, StreetProps.Bench, 0, 1.9f, Scale: 0.9f),
         new(2, Monuments.Fountain),
     ];
@@ -89,7 +90,7 @@ public static class HarbourExhibits
         new(1, BeachProps.Palm, -2.6f, 0.9f, Scale: 0.85f),
         new(1, Plants.Bushes[0], 0, -1.8f, Scale: 0.8f),
         new(2, BeachBuildings.Hut, -1.2f, -0.2f, Scale: 0.75f, Paint: Blue),
-        new(2, BeachProps.Yacht, -2.4f, -4.4f, SeaLevel, Paint: Yellow, Motion: Piece.Afloat),
+        new(2, BeachProps.Yacht, -4.6f, -3.2f, SeaLevel, 25, 0.85f, Paint: Yellow, Motion: Piece.Afloat),
         new(3, BeachBuildings.Lighthouse, 1.7f, -0.1f, Scale: 0.8f),
     ];
 
@@ -99,8 +100,8 @@ public static class HarbourExhibits
         new(1, WesternProps.Barrels, 2.4f, 1.2f, Scale: 0.7f),
         new(1, StreetProps.Lamp, 1.2f, 1.9f),
         new(2, BeachBuildings.Bar, -1.5f, 0.2f, Scale: 0.75f),
-        new(2, BeachProps.Yacht, 5.2f, 0, SeaLevel, 70, Paint: Teal, Motion: Piece.Afloat),
-        new(3, Waterworks.Galleon, 1, -3.9f, SeaLevel, Scale: 1.1f, Paint: Red, Motion: Piece.Afloat),
+        new(2, BeachProps.Yacht, 5.4f, -0.6f, SeaLevel, 30, 0.85f, Paint: Teal, Motion: Piece.Afloat),
+        new(3, Waterworks.Galleon, 0.6f, -3.4f, SeaLevel, Scale: 1.1f, Paint: Red, Motion: Piece.Afloat),
     ];
 
     private static Piece[] Balloons() =>

@@ -7,7 +7,8 @@ namespace Velomir;
 public static class Monuments
 {
     private static readonly Finish Marble = Rising(White) with { Glow = 0.3f };
-    private static readonly Finish Frost = Finish.Gradient(Color.Hex(0x62B8F7), Color.Hex(0xDDF5FF)).Glossy() with { Glow = 0.4f };
+    private static readonly Finish Frost =
+        Finish.Gradient(Color.Hex(0x62B8F7), Color.Hex(0xDDF5FF)).Glossy() with { Glow = 0.4f };
 
     public static readonly Mesh Fountain = Make(fountain => fountain
         .Times(2, tier => fountain.At(new(0, tier * 1.05f, 0), default, new(1 - tier * 0.45f), () => fountain
@@ -73,7 +74,8 @@ public static class Monuments
         .OnFront(new(0, 0.3f, -0.78f), () => wall.Cylinder(default, 0.6f, 0.08f, Slate)));
 
     /// <summary>A ring of skating penguins, to be spun.</summary>
-    public static readonly Mesh Skaters = Make(ring => ring.Radial(3, _ => ring.Add(IceProps.Penguin, new(0, 0, 1.45f), 90, 0.9f)));
+    public static readonly Mesh Skaters = Make(ring =>
+        ring.Radial(3, _ => ring.Add(IceProps.Penguin, new(0, 0, 1.45f), 90, 0.9f)));
 
     /// <summary>A ring of carp, to be spun.</summary>
     public static readonly Mesh Carp = Make(ring =>

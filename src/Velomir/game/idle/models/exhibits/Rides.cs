@@ -23,7 +23,7 @@ public static class Rides
     public static readonly Mesh WheelStand = Make(stand => stand
         .Box(new(0, 0.1f, 0), new(3.4f, 0.24f, 1.7f), 0.08f, Cream)
         .BothSides(() => stand.Times(2, side =>
-            stand.Rod(new(1.4f, 0, side * 1.3f - 0.65f), new(0, WheelHub, side - 0.5f), 0.11f, new Finish(White) { Glow = 0.4f })))
+            stand.Rod(new(1.4f, 0, side * 1.3f - 0.65f), new(0, WheelHub, side - 0.5f), 0.11f, White)))
         .Ball(new(0, WheelHub, -0.5f), 0.36f, Emblems.Gold));
 
     /// <summary>About its hub, with its axle along z. Its cabins are round, so that none is ever upside down.</summary>
@@ -39,7 +39,8 @@ public static class Rides
         .Cylinder(default, 0.38f, 0.55f, Rising(Wood), 0.46f, 8)
         .Radial(4, _ => balloon.Rod(new(0, 0.5f, 0.4f), new(0, 1.4f, 0.5f), 0.03f, White, 3))
         .Lathe(default, [new(0.42f, 1.2f), new(1.05f, 2.1f)], Yellow, 12)
-        .Radial(10, gore => balloon.Ball(new(0, 2.9f, 0.62f), new Vector3(0.66f, 1.35f, 0.9f), gore % 2 == 0 ? Paint : White, 9)));
+        .Radial(10, gore =>
+            balloon.Ball(new(0, 2.9f, 0.62f), new Vector3(0.66f, 1.35f, 0.9f), gore % 2 == 0 ? Paint : White, 9)));
 
     /// <summary>A booth whose canvas takes the paint.</summary>
     public static readonly Mesh Stall = Make(stall => stall
@@ -48,7 +49,9 @@ public static class Rides
 
     /// <summary>Two poles 4.4 apart along x, and a string of lanterns that take the paint.</summary>
     public static readonly Mesh Lanterns = Make(line => line
-        .BothSides(() => line.Rod(new(2.2f, 0, 0), new(2.2f, 2.7f, 0), 0.07f, Bark).Rod(new(2.2f, 2.6f, 0), new(0, 2.25f, 0), 0.03f, Slate, 3))
+        .BothSides(() => line
+            .Rod(new(2.2f, 0, 0), new(2.2f, 2.7f, 0), 0.07f, Bark)
+            .Rod(new(2.2f, 2.6f, 0), new(0, 2.25f, 0), 0.03f, Slate, 3))
         .Times(5, lamp => line.Ball(
             new((lamp - 2) * 0.78f, 2.02f + Math.Abs(lamp - 2) * 0.12f, 0),
             0.26f,

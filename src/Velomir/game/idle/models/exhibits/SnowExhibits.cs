@@ -90,7 +90,7 @@ public static class SnowExhibits
         new(1, IceProps.Penguin, -1.9f, -1.2f, Yaw: -20),
         new(2, IceProps.Penguin, -0.8f, -1.8f, Scale: 0.7f),
         new(2, IceProps.Penguin, -2.5f, 0.4f, Scale: 1.2f),
-        new(2, IceProps.Floe, 1.6f, -4.4f, SeaLevel + 0.1f, Scale: 1.5f, Motion: Piece.Afloat),
+        new(2, IceProps.SnowHeap, 4.8f, -1.6f, SeaLevel, Scale: 1.6f, Motion: Piece.Afloat),
         new(3, IceBuildings.Igloo, 1.1f, 0.3f, Yaw: 20, Scale: 1.25f),
     ];
 
@@ -100,7 +100,7 @@ public static class SnowExhibits
         new(1, StreetProps.Bench, 1.8f, -1.2f),
         new(1, StreetProps.Lamp, 3, 1.8f),
         new(2, IceBuildings.Chalet, -1.7f, 0.6f, Scale: 0.7f, Paint: Red),
-        new(3, Waterworks.Whale, 0.6f, -4.8f, SeaLevel, Scale: 1.15f, Motion: () => new Bob(0.2f, 4, 5)),
+        new(3, Waterworks.Whale, -0.6f, -3.8f, SeaLevel, Scale: 1.15f, Motion: () => new Bob(0.2f, 4, 5)),
     ];
 
     private static Piece[] RocketBase() =>
@@ -108,8 +108,7 @@ public static class SnowExhibits
         new(1, Waterworks.Islet(IslandLook.Snow)),
         new(1, MoonProps.SolarPanel, -1.3f, -1.5f, Scale: 0.6f),
         new(2, MoonBuildings.Dish, -2, 0.7f, Scale: 0.7f),
-        new(2, MoonBuildings.LaunchPad, 1.4f, 0, Scale: 0.65f),
-        new(3, MoonBuildings.Rocket, 1.4f, 0, Scale: 0.75f),
+        new(3, MoonBuildings.LaunchPad, 1.3f, 0, Scale: 0.8f),
     ];
 
     private static Piece[] IceCastle() =>

@@ -6,6 +6,8 @@ namespace Velomir;
 /// <summary>What island upgrades stand on, and what swims round them.</summary>
 public static class Waterworks
 {
+    private static readonly Finish WhaleSkin = Finish.Gradient(Color.Hex(0x2B4CB0), Color.Hex(0x5C8CF5)).Glossy();
+
     /// <summary>Planks on piles, 7 by 4.6, with a gangway back to the shore.</summary>
     public static readonly Mesh Pier = Make(pier => pier
         .Add(Gangway())
@@ -39,7 +41,7 @@ public static class Waterworks
 
     /// <summary>It swims towards -x.</summary>
     public static readonly Mesh Whale = Make(whale => whale
-        .Ball(new(0, 0.1f, 0), new Vector3(1.9f, 1.15f, 1.2f), Finish.Gradient(Color.Hex(0x2B4CB0), Color.Hex(0x5C8CF5)).Glossy(), 14)
+        .Ball(new(0, 0.1f, 0), new Vector3(1.9f, 1.15f, 1.2f), WhaleSkin, 14)
         .Ball(new(-1.1f, 0.5f, -0.88f), 0.17f, White, 6)
         .Ball(new(-1.15f, 0.53f, -0.98f), 0.1f, Rubber, 5)
         .Limb([new(1.6f, -0.2f, 0), new(2.4f, 0.2f, 0), new(2.65f, 0.8f, 0)], 0.28f, Color.Hex(0x4570D8))
@@ -51,15 +53,23 @@ public static class Waterworks
         .Ball(new(0, 0.1f, 0), 0.3f, Red, 7)
         .Cylinder(new(0, 0.3f, 0), 0.14f, 0.34f, White, 0.09f, 6));
 
-    public static SceneObject VacantWater() => new SceneObject("Buoys").Add(
-        Outlines.Around(default, 2.2f, 5).Select(at => new Piece(0, Buoy, at.X * 1.3f, at.Z, Coast.SeaLevel, Motion: Piece.Afloat))
-            .Select(buoy => buoy.Build()));
+    public static SceneObject VacantWater() => new SceneObject("Buoys").Add(Outlines.Around(default, 2.2f, 5)
+        .Select(at => new Piece(0, Buoy, at.X * 1.3f, at.Z, Coast.SeaLevel, Motion: Piece.Afloat).Build()));
 
     /// <summary>About 7 by 5, with a gangway back to the shore.</summary>
     public static Mesh Islet(IslandLook look) => Make(islet =>
     {
         var edge = Outlines.Oval(default, new(3.7f, 2.7f), 0.05f);
-        islet.Patch(edge, 0, look.Turf).Cliff(edge, look).Sweep(edge, Coast.Band(0.9f, 0, 0.04f), Coast.Foam).Add(Gangway());
+        var shrubs = look.Shrubs();
+        islet.Patch(edge, 0, look.Turf).Cliff(edge, look).Add(Gangway())
+            .Patch(Outlines.Oval(new(0, 0.3f), new(2.3f, 1.7f), 0.1f), 0.02f, look.Vacant)
+            .Sweep(edge, Coast.Band(0.75f, 0, 0.06f), Coast.Foam)
+            .Sweep(edge, Coast.Band(1.2f, 0.7f, 0.02f), Finish.Gradient(Color.Hex(0x4CC4F2), Coast.Lagoon))
+            .Times(7, shrub => islet.Add(
+                shrubs.GetAtIndexWrapped(-shrub)!,
+                new Vector3(edge[shrub * 4].X, 0, edge[shrub * 4].Y) * 0.88f,
+                yaw: shrub * 50,
+                scale: 0.55f));
     });
 
     /// <summary>A spout of water that falls back in drops.</summary>

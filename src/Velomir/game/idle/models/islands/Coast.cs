@@ -5,6 +5,7 @@ public static class Coast
 {
     public const float SeaLevel = -1.3f;
 
+    public static readonly Color Lagoon = Color.Hex(0x7DF2E4);
     public static readonly Finish Foam = Finish.Lamp(Color.Hex(0xE4F6FA));
 
     /// <summary>The edge of an island, some way out from its land.</summary>

@@ -23,22 +23,24 @@ public static class Crossings
         .Trim(new(0, -0.3f, -1), new(SpanLength, 0.16f, 0.1f), Red)
         .Times(3, pier => Footing(span, new((pier - 1) * SpanLength / 3, 0, 0), 1.8f))
         .Times(16, sleeper => span.Add(Train.Sleeper, new((sleeper - 7.5f) * SpanLength / 16, 0.02f, 0), scale: 0.85f))
-        .Times(2, rail => span.Trim(new(0, 0.1f, rail - 0.5f), new(SpanLength, 0.1f, 0.12f), Slate))));
+        .Times(2, rail => span.Trim(new(0, 0.1f, rail - 0.5f), new(SpanLength, 0.1f, 0.12f), Slate))))
+        .FrontOnly();
 
     public static readonly Mesh GoodsTrain = Make(train => train
         .Add(Train.Engine)
-        .Times(3, truck => train.Add(Train.Truck, new(3.6f + truck * 3, 0, 0), paint: Palettes.Paints[truck * 2 + 2])));
+        .Times(3, truck => train.Add(Train.Truck, new(3.6f + truck * 3, 0, 0), paint: Palettes.Paints[truck * 2 + 2])))
+        .FrontOnly();
 
     /// <summary>A striped hoarding that faces the front, under a board for a text. The board takes the paint.</summary>
     public static readonly Mesh Hoarding = Make(sign => sign
         .BothSides(() => sign
             .Cylinder(new(2.1f, 0, 0), 0.18f, 3, Masonry, sides: 8)
             .Add(StreetProps.Cone, new(1.3f, 0, -0.75f), scale: 0.8f))
-        .Times(7, stripe => sign.Box(new((stripe - 3) * 0.66f, 0.9f, -0.2f), new(0.66f, 0.5f, 0.16f), 0, stripe % 2 == 0 ? Red : White))
-        .At(new(0, 3, -0.3f), new(30, 0, 0), () => sign
-            .OnFront(default, () => sign
-                .Box(default, new(5.6f, 0.3f, 2.2f), 0.12f, Masonry, corner: 0.6f, detail: 2)
-                .Box(new(0, 0.1f, 0), new(5.2f, 0.2f, 1.8f), 0.05f, Finish.Paint() with { Glow = 0.4f }, corner: 0.45f, detail: 2))));
+        .Times(7, stripe =>
+            sign.Box(new((stripe - 3) * 0.66f, 0.9f, -0.2f), new(0.66f, 0.5f, 0.16f), 0, stripe % 2 == 0 ? Red : White))
+        .At(new(0, 3, -0.3f), new(-60, 0, 0), () => sign
+            .Box(default, new(5.6f, 0.3f, 2.2f), 0.12f, Masonry, corner: 0.6f, detail: 2)
+            .Box(new(0, 0.1f, 0), new(5.2f, 0.2f, 1.8f), 0.05f, Finish.Paint() with { Glow = 0.4f }, corner: 0.45f, detail: 2)));
 
     public static readonly Mesh Padlock = Make(padlock => padlock
         .OnFront(new(0, 1.5f, 0), () => padlock.Torus(default, 0.56f, 0.17f, Shiny(Steel) with { Glow = 0.3f }))

@@ -37,7 +37,8 @@ public sealed class IslandLook
         Trees = () => [GardenProps.Cherry, GardenProps.Pine, GardenProps.Cherry, GardenProps.Maple, Plants.Cherry],
         Shrubs = () => [GardenProps.Azalea, Plants.Flowers[1], Plants.Bushes[0], Plants.Flowers[0]],
         Flotsam = () => [GardenProps.Rocks, BeachProps.Marram],
-        Landmark = () => WesternBuildings.Butte,
+        Landmark = () => Temples.Pagoda,
+        Fall = Color.Hex(0xFFC4E1),
         Lamp = () => GardenProps.Lantern,
     };
 
@@ -56,6 +57,7 @@ public sealed class IslandLook
         Shrubs = () => [IceProps.SnowHeap, IceProps.Crystals],
         Flotsam = () => [IceProps.SnowHeap, IceProps.Penguin, IceProps.Crystals],
         Landmark = () => IceBuildings.Peak,
+        Fall = Color.White,
         Lamp = () => StreetProps.Lamp,
     };
 
@@ -74,6 +76,9 @@ public sealed class IslandLook
 
     /// <summary>The ground of a decoration that is still to come.</summary>
     public required Color Vacant { get; init; }
+
+    /// <summary>The colour of what drifts down over it, if anything does.</summary>
+    public Color? Fall { get; init; }
 
     public required Architecture Architecture { get; init; }
 

@@ -7,7 +7,7 @@ public sealed class IslandPlanting
 {
     private const float StretchWidth = 6;
 
-    private readonly Dictionary<int, MeshBuilder> _stretches = [];
+    private readonly Dictionary<(int Along, bool IsBehind), MeshBuilder> _stretches = [];
     private readonly RandomService _random;
 
     private IslandPlanting(int seed) => _random = new RandomService(seed);
@@ -20,7 +20,7 @@ public sealed class IslandPlanting
         var flotsam = look.Flotsam();
         foreach (var place in Coast.Outline(1, 0.4f, island).Where((place, step) => step % 3 == 0 && place.Y < 8))
             planting.Scatter(flotsam, place.X, place.Y, 0.85f, beachHeight);
-        return [.. planting._stretches.Values.Select(stretch => stretch.Build())];
+        return [.. planting._stretches.Values.Select(stretch => stretch.Build().FrontOnly())];
     }
 
     private void PlantAreas(IslandLook look)
@@ -65,7 +65,7 @@ public sealed class IslandPlanting
 
     private void Put(Mesh mesh, Vector3 place, float yaw, float scale)
     {
-        var key = (int)MathF.Floor(place.X / StretchWidth);
+        var key = ((int)MathF.Floor(place.X / StretchWidth), place.Z > 0);
         _stretches.TryAdd(key, new MeshBuilder());
         _stretches[key].Add(mesh, place, yaw, scale, Tones.Red);
     }

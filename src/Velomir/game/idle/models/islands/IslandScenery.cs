@@ -24,12 +24,12 @@ public sealed class IslandScenery
     {
         _look = IslandLook.Of(island);
         var (edge, tide) = (Coast.Outline(0, 0.4f, island), Coast.Outline(2, 0.6f, island + 1));
-        var lagoon = Color.Hex(0x7DF2E4);
         _ground = new MeshBuilder().Patch(edge, 0, Finish.Paint()).Build();
         _works = Make(works => Pave(works.Cliff(edge, _look))
             .Sweep(tide, [new(0, Coast.SeaLevel), new(-0.5f, BeachHeight), new(-2.9f, BeachHeight)], Rising(_look.Beach))
             .Sweep(tide, Coast.Band(0.22f, -0.2f, 0.05f), Coast.Foam));
-        _shallows = Make(water => water.Sweep(tide, Coast.Band(3.6f, 0, 0.01f), Finish.Gradient(lagoon.WithA(0), lagoon)));
+        _shallows = Make(water => water
+            .Sweep(tide, Coast.Band(3.6f, 0, 0.01f), Finish.Gradient(Coast.Lagoon.WithA(0), Coast.Lagoon)));
         _surf = Make(surf => surf.Sweep(tide, Coast.Band(0.75f, 0.55f, 0.03f), Coast.Foam));
         _stretches = IslandPlanting.Stretches(_look, island, BeachHeight);
     }
@@ -44,6 +44,21 @@ public sealed class IslandScenery
     private static SceneObject Drawn(string name, Mesh mesh, Material material) =>
         new SceneObject(name).With(new MeshRenderer(mesh, material));
 
+    private static SceneObject Falling(Color color) => new SceneObject("Fall").Placed(Land.Center.X, 9, 0)
+        .With(new ParticleSystem(new ParticleSettings
+        {
+            Sprites = [Pictures.Sprite("world/flake")],
+            Colors = [color],
+            Lifetime = new Interval(4, 6),
+            Size = new Interval(0.2f, 0.36f),
+            Speed = new Interval(1.2f, 1.8f),
+            Direction = new Vector3(-0.5f, -1, 0),
+            Spread = 18,
+            Area = new Vector3(Land.Width, 2, Land.Height + 14),
+            AlphaOverLife = new Curve((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)),
+            PerSecond = 45,
+        }));
+
     private SceneObject Build()
     {
         var ground = new Material { Texture = Pictures.Sprite(_look.GroundSprite), Tiling = new Vector2(1 / 14f), Order = 2 };
@@ -55,6 +70,7 @@ public sealed class IslandScenery
                 Drawn("Shallows", _shallows, Sea.OnWater),
                 Drawn("Surf", _surf, Sea.OnWater).With(new Surf(0)),
                 Drawn("Surf", _surf, Sea.OnWater).With(new Surf(0.5f)))
+            .Add(_look.Fall is { } fall ? [Falling(fall)] : [])
             .Add(_stretches.Select(stretch => Models.Of("Planting", stretch)))
             .Add(Traffic.Cars.Select((car, place) => Models.Of("Car", car, Palettes.Paints[place]).Scaled(0.62f)
                 .With(new Laps(track, speed: 3.6f, start: (float)place / Traffic.Cars.Length))));

@@ -13,7 +13,7 @@ public static class Sea
     private const float Length = 300;
     private const float RailwayZ = 19.5f;
     private const float WavePeriod = 22;
-    private const int Trains = 5;
+    private const float TrainSpacing = 60;
 
     private static readonly Mesh Water =
         new MeshBuilder().Patch(Outlines.Of(new Rect(West, -50, Length, 110)), Coast.SeaLevel, Finish.Paint()).Build();
@@ -31,9 +31,9 @@ public static class Sea
         return new SceneObject("Sea")
             .Add(new SceneObject("Water").With(new MeshRenderer(Water, waves)).With(new Current()))
             .Add(Row(Crossings.SpanLength, (_, x) => Models.Of("Viaduct", Crossings.Span).Placed(x, 0, RailwayZ)))
-            .Add(Row(Length / Trains, (_, x) => Passing("Train", Crossings.GoodsTrain, new(x + 72, 0, RailwayZ), -Length / Trains)))
+            .Add(Row(TrainSpacing, (_, x) => Westbound(x + TrainSpacing + 12)))
             .Add(Row(Length / 12, (index, x) => Yacht(index, x + 7, 25 + index % 3 * 2.5f)))
-            .Add(Row(Length / 11, (index, x) => Yacht(index + 1, x, -26 - index % 2 * 1.5f)))
+            .Add(Enumerable.Range(0, 4).Select(strait => Yacht(strait, strait * IslandPlan.Spacing - 17, -15)))
             .Add(Row(Length / 9, (index, x) => Models.Of("Gulls", Gulls).Placed(x + 3, 5, index % 2 == 0 ? 15 : -22)
                 .With(Piece.Spinning())));
     }
@@ -42,10 +42,10 @@ public static class Sea
         Enumerable.Range(0, (int)MathF.Round(Length / spacing)).Select(index => build(index, West + index * spacing));
 
     // Each run ends where the next train's began, so that none is seen to jump back.
-    private static SceneObject Passing(string name, Mesh mesh, Vector3 start, float run) => Models.Of(name, mesh)
-        .Placed(start.X, start.Y, start.Z)
+    private static SceneObject Westbound(float x) => Models.Of("Train", Crossings.GoodsTrain)
+        .Placed(x, 0, RailwayZ)
         .Scaled(0.75f)
-        .With(new IdleTrainView { Speed = new Vector3(run / 15, 0, 0), Duration = 15 });
+        .With(new IdleTrainView { Speed = new Vector3(-TrainSpacing / 15, 0, 0), Duration = 15 });
 
     private static SceneObject Yacht(int index, float x, float z) => new Piece(
         0, BeachProps.Yacht, x, z, Coast.SeaLevel, index * 37 % 50 - 25, 0.8f, Palettes.Paints[index % 8], Piece.Afloat).Build();
