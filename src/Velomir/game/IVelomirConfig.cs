@@ -67,7 +67,17 @@ public interface IVelomirConfig
     [RemoteConfigValue]
     string? SeasonEnd { get; }
 
+    Sprite TokenSprite { get; }
+
     Sprite CoinSprite { get; }
+
+    ParkingPermitConfig ParkingPermitConfig { get; }
+
+    ParkingPermitTypeMapping[] ParkingPermitTypeMappings { get; }
+
+    ParkingPermitMapping[] ParkingPermitMappings { get; }
+
+    ParkingPermitLevelColors ParkingPermitLevelColors { get; }
 
     /// <summary>Enciphered.</summary>
     [ConfigHeader("Quests"), RemoteConfigValue]
@@ -99,5 +109,11 @@ public sealed partial class ScriptableVelomirConfig
             ChallengeLevelMoves.Length >= ChallengeLevelTextures.Length && ChallengeLevelMoves.All(moves => moves > 0),
             nameof(ChallengeLevelMoves),
             "must have an entry above 0 for every image in levels/challenge");
+
+
+        var tracks = Enum.GetValues<PermitType>().Except(ParkingPermitTypeMappings.Select(mapping => mapping.Type));
+        var kinds = Enum.GetValues<RewardType>().Except(ParkingPermitMappings.Select(mapping => mapping.Type));
+        node.Require(!tracks.Any(), nameof(ParkingPermitTypeMappings), "must hold both tracks");
+        node.Require(!kinds.Any(), nameof(ParkingPermitMappings), "must hold every kind of reward");
     }
 }

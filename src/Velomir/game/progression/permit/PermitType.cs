@@ -1,7 +1,0 @@
-namespace Velomir;
-
-public enum PermitType
-{
-    Free,
-    Premium,
-}
