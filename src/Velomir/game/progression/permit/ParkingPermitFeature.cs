@@ -38,7 +38,7 @@ public sealed class InitializeParkingPermitSystem(Contexts contexts) : IInitiali
             reward.AddParkingPermitType(track);
             reward.AddParkingPermitRewardData(data);
             if (!PermitService.CanBePaid(data))
-                Runtime.Log.Write($"The permit's reward \"{data.RewardId}\" is no skin, and cannot be claimed.", LogLevel.Warning);
+                Runtime.Log.Write($"The permit's reward \"{data.RewardId}\" names no skin.", LogLevel.Warn);
         }
     }
 }
