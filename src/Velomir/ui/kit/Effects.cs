@@ -10,7 +10,7 @@ public static class Effects
     public static SceneObject Glow(float size, Color color) => Pictures.Icon("effects/glow", size).Named("Glow").Tinted(color);
 
     /// <summary>A burst from the middle of the screen whenever it is shown, which then drifts down.</summary>
-    public static SceneObject Confetti()
+    public static SceneObject Confetti(int burstWhenShown = 170)
     {
         var paper = new ParticleSettings
         {
@@ -28,7 +28,7 @@ public static class Effects
             Spin = new Interval(-200, 200),
             Flutter = new Interval(0.4f, 1.3f),
         };
-        return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(paper) { BurstWhenShown = 170 });
+        return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(paper) { BurstWhenShown = burstWhenShown });
     }
 
     /// <summary>Stars that fly apart from a point whenever some are emitted.</summary>

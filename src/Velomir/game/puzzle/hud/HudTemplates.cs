@@ -28,6 +28,7 @@ public static class HudTemplates
                 .Add(Buttons.Caption(Localization.KeyGameMenuRestart))
                 .At(Anchor.Bottom, 0, BottomRow)
                 .With(new RestartButton { Button = restart }),
+            PermitTemplates.Button().At(Anchor.TopRight, -108, -290),
             IdleButtons.Open()))
         .With(new DefaultGameUiView());
 
