@@ -10,7 +10,7 @@ public sealed class LevelPayTests
     [InlineData(2, 36)]
     public void A_level_always_pays_the_same_and_only_when_its_popup_closes(int completed, int expected)
     {
-        using var game = TestGame.Create().RunAt(completed);
+        using var game = TestGame.Create().OutOfSeason().RunAt(completed);
         game.Contexts.game.isLevelComplete = true;
         game.Until("ContinueButton");
         Assert.Equal((0, $"+{expected}"), (game.Coins, game.Get<UiLabel>("CoinBlock/Coins").Text));
@@ -133,9 +133,10 @@ public sealed class LevelPayTests
 
     private static TestGame Won(bool season)
     {
-        var game = Paying15().Run(saved => saved.SetInt("Game.Tokens", 20));
-        game.Contexts.game.isBattlePassAvailable = season;
-        game.Contexts.game.ReplaceLevelEndToken(7);
+        var game = Paying15().PayingTokens(7);
+        if (!season)
+            game.OutOfSeason();
+        game.Run(saved => saved.SetInt("Game.Tokens", 20));
         game.Contexts.game.isLevelComplete = true;
         game.Frames(2);
         return game;

@@ -35,7 +35,7 @@ public sealed class NotificationTests
     [Fact]
     public void One_notification_to_an_id_is_kept_across_runs_and_those_missed_are_dropped()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Create().OutOfSeason().Run();
         Schedule(1, "Replaced", hours: 9);
         Schedule(1, "Late", hours: 5);
         Schedule(2, "Withdrawn", hours: 4);
@@ -55,7 +55,7 @@ public sealed class NotificationTests
     [Fact]
     public void Those_that_fall_due_together_are_shown_in_turn()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Create().OutOfSeason().Run();
         var due = Runtime.Clock.Now.AddHours(1);
         foreach (var title in (string[])["First", "Second"])
             NotificationService.Instance.ScheduleNotification(new() { Title = title, DeliveryTime = due });
@@ -78,7 +78,7 @@ public sealed class NotificationTests
     [Fact]
     public void A_damaged_list_does_not_stop_the_start()
     {
-        using var game = TestGame.Start(saved => saved.SetString(PendingNotifications.Key, "[{"));
+        using var game = TestGame.Create().OutOfSeason().Run(saved => saved.SetString(PendingNotifications.Key, "[{"));
         Schedule(1, "Fresh", hours: 1);
         Assert.Equal(["Fresh"], Pending);
     }

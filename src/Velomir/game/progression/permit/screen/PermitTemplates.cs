@@ -94,8 +94,8 @@ public static class PermitTemplates
                 Pictures.Stretched(Hue.Pink.Of("ui/bar")).Fill(30, 8, 26, 7).Get(out Image fill),
                 Text("Tokens", 46, out var tokens).Fill(70, 4, 60, 8)),
             Pictures.Icon("icons/token", 116).At(Anchor.Left, 58),
-            Pictures.Stretched(Hue.Green.Of("ui/button"))
-                .Size(270, 100)
+            Pictures.Stretched(Hue.Purple.Of("permit/tab"))
+                .Size(270, 92)
                 .At(Anchor.Right, -135)
                 .Add(Text("NextLevel", 44, out var level).Fill(24, 6, 24, 18)),
             Effects.Confetti(burstWhenShown: 0).At(0, 0).Get(out UiParticles confetti))
