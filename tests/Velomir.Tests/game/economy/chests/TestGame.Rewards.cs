@@ -14,7 +14,7 @@ public sealed partial class TestGame
     [
         .. Receipts
             .Select(receipt => receipt.Split(' '))
-            .Where(words => words[0] == source)
+            .Where(words => words[0] == source && words[3] == nameof(CurrencyType.Coin))
             .Select(words => int.Parse(words[1], CultureInfo.InvariantCulture)),
     ];
 }
