@@ -29,7 +29,7 @@ public sealed class ParkingPermitConfig : ConfigAsset
         node.Require(isRange, nameof(TokenFromLevelCompleteMin), "must lie between 0 and the maximum");
         node.Require(LevelPoints.Length > 0 && LevelPoints.Min() > 0, nameof(LevelPoints), "must hold costs above 0");
         node.Require(FreeCollection.Length > 0, nameof(FreeCollection), "must hold a reward");
-        node.Require(PremiumCollection.Length >= FreeCollection.Length, nameof(PremiumCollection), "must not be the shorter track");
+        node.Require(PremiumCollection.Length >= FreeCollection.Length, nameof(PremiumCollection), "must not be the shorter");
     }
 
     private static PermitRewardData[] ReadTrack(ConfigNode node, string track)

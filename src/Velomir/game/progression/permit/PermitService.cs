@@ -62,8 +62,8 @@ public static class PermitService
         var data = reward.parkingPermitRewardData.Value;
         if (SkinOf(data) is { } skin)
         {
-            Game.GetEntityWithSkinId(skin.Id)!.isSkinUnlocked = true;
-            Game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
+            Game.EntityOf(skin).isSkinUnlocked = true;
+            Game.SelectSkin(skin);
         }
         else
         {

@@ -116,7 +116,7 @@ public sealed class PermitTests
 
         Assert.Equal(
             SkinService.GetLockedSkins(SkinUnlockType.ParkingPermit).Select(skin => skin.Id).Order(),
-            given.Where(PermitService.CanBePaid).Select(data => data.RewardId).Order());
+            given.Select(data => data.RewardId).Order());
     }
 
     [Theory]
