@@ -51,27 +51,10 @@ public sealed class ChallengeScoreUserDataSystem(Contexts contexts)
     protected override void SetValue(GameEntity entity, int value) => entity.ReplaceChallengeScore(value);
 }
 
-/// <summary>Every challenge keeps its own record, over all attempts at it.</summary>
-public sealed class CurrentChallengeLevelMetaDataUserDataSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class CurrentChallengeLevelMetaDataUserDataSystem(Contexts contexts)
+    : SideLevelMetaDataUserDataSystem(contexts, LevelTypes.Challenge)
 {
-    /// <returns>Null when the record is missing or malformed.</returns>
-    public static CurrentLevelMetaData? ReadMetaData(int level) =>
-        UserData.ReadRecord<CurrentLevelMetaData>(KeyOf(level)) is { Data: not null } saved ? saved : null;
+    public static CurrentLevelMetaData? ReadMetaData(int level) => Read(LevelTypes.Challenge, level);
 
-    /// <summary>A missing or malformed record leaves the component as it is.</summary>
-    public static void LoadMetaData(int level)
-    {
-        if (ReadMetaData(level) is { } saved)
-            Contexts.sharedInstance.game.ReplaceCurrentLevelMetaData(saved.Level, LevelTypes.Challenge, saved.Data);
-    }
-
-    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CurrentLevelMetaData.Added();
-
-    protected override bool Filter(GameEntity entity) => entity.hasCurrentLevelMetaData && contexts.game.IsChallengeLevel;
-
-    protected override void Execute(List<GameEntity> entities) =>
-        UserData.WriteRecord(KeyOf(LevelService.CurrentLevel), contexts.game.currentLevelMetaData);
-
-    private static string KeyOf(int level) =>
-        UserData.KeyFor(Contexts.sharedInstance, $"{{game}}.Level.Challenge.{level.ToText()}.MetaData");
+    public static void LoadMetaData(int level) => Load(LevelTypes.Challenge, level);
 }

@@ -64,6 +64,13 @@ public static class LevelService
         KeepOrBeginMetaData(level, LevelTypes.Challenge);
     }
 
+    /// <inheritdoc cref="InitializeMetaData"/>
+    public static void InitializeEventLevelMetaData(int level)
+    {
+        CurrentEventLevelMetaDataUserDataSystem.LoadMetaData(level);
+        KeepOrBeginMetaData(level, LevelTypes.Event);
+    }
+
     public static void CleanUp()
     {
         Game.isLevelReused = false;

@@ -1,32 +1,14 @@
 namespace Velomir;
 
-/// <summary>Starts the challenge that was asked for last, whatever its state.</summary>
-public sealed class StartChallengeSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+/// <summary>The challenge's state is not looked at.</summary>
+public sealed class StartChallengeSystem(Contexts contexts)
+    : StartSideLevelSystem<IChallengeLevelProvider>(contexts, GameMatcher.StartChallenge, LevelTypes.Challenge)
 {
-    private IChallengeLevelProvider? Provider =>
-        contexts.game.levelProviderEntity?.levelProvider.Value as IChallengeLevelProvider;
+    protected override int LevelOf(GameEntity request) => request.startChallenge.Value;
 
-    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.StartChallenge.Added();
+    protected override void InitializeMetaData(int level) => LevelService.InitializeChallengeMetaData(level);
 
-    protected override bool Filter(GameEntity entity) => entity.hasStartChallenge && Provider is not null;
-
-    protected override void Execute(List<GameEntity> entities)
-    {
-        foreach (var request in entities)
-            request.isDestroyed = true;
-
-        var game = contexts.game;
-        var level = Math.Max(entities[^1].startChallenge.Value, 0);
-        LevelService.InitializeChallengeMetaData(level);
-        LevelService.CleanUp();
-        game.currentLevelMetaData.Data.Retries++;
-        game.SaveLevelMetaData();
-        game.ReplaceLevelType(LevelTypes.Challenge);
-        game.ReplaceCurrentLevel(level);
-        Provider!.CreateChallenge(level);
-        Provider.OnLevelStart(level);
-        TrackingService.Instance.TrackLevelStart(level, level, false, LevelTypes.Challenge);
-    }
+    protected override void Create(IChallengeLevelProvider provider, int level) => provider.CreateChallenge(level);
 }
 
 public sealed class ChallengeFailSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
@@ -55,15 +37,5 @@ public sealed class ChallengeCompleteSystem(Contexts contexts) : ReactiveSystem<
     }
 }
 
-/// <summary>Hides the views of an ordinary level during a challenge.</summary>
-public sealed class GameUiChallengeBlockerSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
-{
-    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.LevelType.Added();
-
-    protected override void Execute(List<GameEntity> entities)
-    {
-        var blockers = contexts.game.defaultGameUiBlockers.Value;
-        if (contexts.game.IsChallengeLevel ? blockers.Add(this) : blockers.Remove(this))
-            contexts.game.ReplaceDefaultGameUiBlockers(blockers);
-    }
-}
+public sealed class GameUiChallengeBlockerSystem(Contexts contexts)
+    : GameUiSideLevelBlockerSystem(contexts, LevelTypes.Challenge);

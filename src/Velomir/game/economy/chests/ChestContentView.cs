@@ -63,12 +63,7 @@ public sealed class ChestContentView : Behaviour, IPointerClickHandler
     {
         _isOpen = true;
         RewardSounds.Play("Chest Open");
-        Tween.Sequence()
-            .Insert(0.2f, Inside.TweenScale(1, 0.5f))
-            .Insert(0.2f, Inside.TweenAnchoredY(80, 0.2f).SetEase(Ease.OutQuad))
-            .Insert(0.4f, Inside.TweenAnchoredY(0, 0.2f).SetEase(Ease.InQuad))
-            .InsertCallback(0.3f, () => Glitter.Emit(16))
-            .SetTarget(this);
+        RewardPictures.JumpOut(Inside).InsertCallback(0.3f, () => Glitter.Emit(16)).SetTarget(this);
     }
 
     public void SetSkinReward(Sprite? icon)

@@ -5,6 +5,9 @@ public sealed class LevelImage(AssetFolder files, string folder, string name)
 {
     public string Name { get; } = name;
 
+    /// <summary>What the digits of its name make, in their order; 0 without any.</summary>
+    public int Number => int.TryParse(GetNumbers(Name), CultureInfo.InvariantCulture, out var number) ? number : 0;
+
     private string RelativePath => $"levels/{folder}/{Name}.png";
 
     /// <summary>The images of a folder below <c>assets/levels</c>, in the order of their names.</summary>
@@ -19,6 +22,8 @@ public sealed class LevelImage(AssetFolder files, string folder, string name)
         var layout = LevelDecoder.Decode(picture, colors);
         return layout.FindProblem() is { } problem ? throw Problem(problem) : layout;
     }
+
+    private static string GetNumbers(string input) => string.Concat(input.Where(char.IsAsciiDigit));
 
     private FatalError Problem(string what) => new($"{files.PathOf(RelativePath)}: {what}.");
 }

@@ -107,6 +107,21 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
         AdService.Instance.ShowInterstitial(placement, () => Leave(startLevel));
     }
 
+    /// <summary>The popup stays if the video earns nothing.</summary>
+    protected void LeaveAfterVideo(string placement, Action startLevel)
+    {
+        Footer.TakesPointer = false;
+        AdService.Instance.ShowRewardedVideo(placement, OnVideo, () => OnVideo(earned: false));
+
+        void OnVideo(bool earned)
+        {
+            if (earned)
+                Leave(startLevel);
+            else
+                Footer.TakesPointer = true;
+        }
+    }
+
     protected void Leave(Action startLevel)
     {
         // The hide that removes them is a frame away, and a second click may come before it.

@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Those without an asset name are other looks for the three that the game opens.</summary>
 public static class LevelEndTemplates
 {
-    private const float SecondButtonY = -184;
+    public const float SecondButtonY = -184;
 
     public static SceneObject Complete() => Won(
         new LevelCompletePopupView(),
@@ -103,7 +103,7 @@ public static class LevelEndTemplates
         buttons);
 
     // The buttons hang on the card's lower edge, so that it looks whole before they have come.
-    private static SceneObject Card(
+    public static SceneObject Card(
         LevelEndPopupView view,
         SceneObject ribbon,
         SceneObject mascot,
@@ -122,11 +122,11 @@ public static class LevelEndTemplates
     }
 
     // In a slot of its own, since the column would not let it slide.
-    private static SceneObject Subtitle(string key, int lines = 1) =>
+    public static SceneObject Subtitle(string key, int lines = 1) =>
         SceneObject.Ui("Subtitle", Labels.Localized(UiLabelStyle.PopupCopy, key)).High(56 * lines);
 
     private static SceneObject Row(out StackLayout layout, params SceneObject[] blocks) => Stacks.Row(24, blocks).Get(out layout);
 
-    private static SceneObject ContinueButton(string key) =>
+    public static SceneObject ContinueButton(string key) =>
         Buttons.Text("ContinueButton", UiButtonStyle.Accent1, key, out _).Glinting();
 }

@@ -39,17 +39,5 @@ public sealed class CustomLevelFailPopupView : LevelFailPopupView
         LevelService.StartNextLevel();
     }
 
-    private void Skip(UiButtonBase button)
-    {
-        Footer.TakesPointer = false;
-        AdService.Instance.ShowRewardedVideo("level_fail_skip", OnVideo, () => OnVideo(earned: false));
-    }
-
-    private void OnVideo(bool earned)
-    {
-        if (earned)
-            Leave(SkipLevel);
-        else
-            Footer.TakesPointer = true;
-    }
+    private void Skip(UiButtonBase button) => LeaveAfterVideo("level_fail_skip", SkipLevel);
 }

@@ -25,5 +25,5 @@ public abstract class AbstractChallengeLevelProvider(Contexts contexts)
     }
 
     protected override void OpenDefaultCompletePopup(string popup) =>
-        OpenCompletePopupAfter(Contexts.config.level.WinAnimationDuration, () => Game.IsChallengeLevel ? popup : ChestsOr(popup));
+        OpenCompletePopupAfter(Contexts.config.level.WinAnimationDuration, () => ChestsOr(popup));
 }

@@ -3,6 +3,9 @@ namespace Velomir;
 /// <summary>What all providers share: entities that end with the level, and the pause before a level-end popup.</summary>
 public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelProvider
 {
+    protected const string EventCompletePopup = "EventLevelsCompletePopup";
+    protected const string EventFailPopup = "EventLevelsFailPopup";
+
     private readonly Group<GameEntity> _gameEntities = contexts.game.GetGroup(GameMatcher.CleanUpWithLevel);
     private Tween? _levelEndTween;
     private Tween? _delayedParticles;
@@ -63,7 +66,7 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
         OpenCompletePopupAfter(Game.levelCompletePopupDelay.Value, () => popup);
 
     /// <summary>Ask only once the delay is over: in the frame of the win, the flag is still the previous level's.</summary>
-    protected string ChestsOr(string popup) => Game.isChestReady ? "ChestsPopup" : popup;
+    protected string ChestsOr(string popup) => Game.isChestReady && Game.IsNormalLevel ? "ChestsPopup" : popup;
 
     protected void OpenCompletePopupAfter(float seconds, Func<string> popup) => EndLevelAfter(seconds, () =>
     {
@@ -78,6 +81,21 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
         Contexts.audio.CreateGameAudio(Contexts.config.level.LevelFailedSfx);
         Game.CreateGamePopup(popup, pooled: true);
     });
+
+    /// <summary>Fades over to the next level of the series, or ends that with its popup.</summary>
+    protected void CompleteEventLevel(int level, int shownLevel)
+    {
+        if (!Game.HasNextEventLevel)
+        {
+            OpenDefaultCompletePopup(EventCompletePopup);
+            return;
+        }
+
+        Game.CreateUnsafeForegroundCanvasView("EventLevelsFadeScreen", pooled: true);
+        EndLevelAfter(EventLevelsFadeView.Seconds, () => Game.CreateEntity().AddStartEventLevels(level + 1));
+        _levelEndTween!.InRealTime();
+        TrackingService.Instance.TrackLevelComplete(level + 1, shownLevel, Game.isLevelReused, new LevelMetaData());
+    }
 
     protected void DestroyGameEntities()
     {

@@ -1,7 +1,7 @@
 namespace Velomir;
 
 /// <summary>Builds the levels from their images.</summary>
-public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLevelProvider(contexts)
+public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLevelProvider(contexts), IEventLevelProvider
 {
     private readonly List<GameEntity> _buffer = [];
 
@@ -11,6 +11,7 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
     {
         Game.ReplaceLevelCount(Config.LevelTextures.Length);
         Game.ReplaceChallengeCount(Config.ChallengeLevelTextures.Length);
+        Game.ReplaceEventLevelsCount(Config.EventLevelTextures.Length);
     }
 
     public override void InitializeChallenge(GameEntity entity, int level)
@@ -27,6 +28,8 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
             Game.RemoveLevelHint();
         CreateLevelFromTexture(Config.ChallengeLevelTextures.GetAtIndexWrapped(level)!);
     }
+
+    public void CreateEventLevel(int level) => CreateLevelFromTexture(EventImage(level));
 
     public void CreateLevelFromTexture(LevelImage levelSprite) =>
         LevelEntities.Create(Game, levelSprite.Read(new LevelColors(Config)));
@@ -57,14 +60,21 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
     public override void OnLevelComplete(int level)
     {
         Game.CreateEntity().isIdleCloseWorld = true;
-        OpenDefaultCompletePopup(Game.IsChallengeLevel ? "ChallengeCompletePopup" : GameName + " LevelCompleteSkinPopup");
+        if (Game.IsEventLevel)
+            CompleteEventLevel(level, EventImage(level).Number);
+        else
+            OpenDefaultCompletePopup(Game.IsChallengeLevel ? "ChallengeCompletePopup" : GameName + " LevelCompleteSkinPopup");
     }
 
     public override void OnLevelFailed(int level)
     {
-        if (Game.IsChallengeLevel)
+        if (Game.IsEventLevel)
+            OpenDefaultFailPopup(EventFailPopup);
+        else if (Game.IsChallengeLevel)
             OpenDefaultFailPopup("Velomir ChallengeFailPopup");
         else
             base.OnLevelFailed(level);
     }
+
+    private LevelImage EventImage(int level) => Config.EventLevelTextures.GetAtIndexWrapped(level)!;
 }

@@ -18,12 +18,8 @@ public static class HudTemplates
 
     [Asset("Velomir DefaultGameUi")]
     public static SceneObject DefaultGameUi() => SceneObject.Ui("DefaultGameUi", DisableOnIdleView.Around(
-            Pictures.Stretched(Hue.White.Of("ui/button"))
-                .Named("LevelSign")
-                .Size(370, 132)
-                .At(Anchor.Top, 0, TopRow)
-                .Add(Labels.Dynamic("LevelLabel", UiLabelStyle.LightButtonText, out var level).OneLine().Fill(36, 10, 36, 22))
-                .With(new CurrentLevelView(level)),
+            Sign(out var level).With(new CurrentLevelView(level)),
+            EventTemplates.Button().At(Anchor.TopLeft, 108, -500),
             Buttons.Tile("RestartButton", "icons/restart", Hue.Blue, out var restart, TileSize)
                 .Add(Buttons.Caption(Localization.KeyGameMenuRestart))
                 .At(Anchor.Bottom, 0, BottomRow)
@@ -45,6 +41,13 @@ public static class HudTemplates
                 .With(new LevelSkipView(skipButton), out var skip)))
         .With(new CanvasGroup(), out var group)
         .With(new BottomUiView([hint, skip], group));
+
+    /// <summary>Says which level is in play.</summary>
+    public static SceneObject Sign(out UiLabel label) => Pictures.Stretched(Hue.White.Of("ui/button"))
+        .Named("LevelSign")
+        .Size(370, 132)
+        .At(Anchor.Top, 0, TopRow)
+        .Add(Labels.Dynamic("LevelLabel", UiLabelStyle.LightButtonText, out label).OneLine().Fill(36, 10, 36, 22));
 
     private static SceneObject VideoBadge() => Pictures.Icon("icons/video", 76).At(Anchor.TopRight, -14, -10).Turned(0, 0, -10);
 }

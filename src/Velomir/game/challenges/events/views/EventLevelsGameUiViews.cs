@@ -1,0 +1,102 @@
+namespace Velomir;
+
+/// <summary>The bar that shows how far the series has come.</summary>
+public sealed class EventLevelsGameUiView : GameUiView, IAnyLevelTypeListener, IAnyCurrentLevelListener
+{
+    private readonly List<SceneObject> _splitters = [];
+
+    public required Template SplitterTemplate { get; init; }
+
+    public required Transform SplitterParent { get; init; }
+
+    public required Image ProgressBar { get; init; }
+
+    protected override bool IsVisible => base.IsVisible && Contexts.game.IsEventLevel;
+
+    private int Count => Contexts.game.eventLevelsCount.Value;
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        entity.AddAnyLevelTypeListener(this);
+        entity.AddAnyCurrentLevelListener(this);
+        while (_splitters.Count < Count - 1)
+            _splitters.Add(SplitterTemplate.Instantiate(SplitterParent));
+        foreach (var (index, splitter) in _splitters.Index())
+            splitter.At(new Vector2((index + 1f) / Count, 0.5f)).SetActive(index < Count - 1);
+        if (contexts.game.currentLevelEntity is { } level)
+            OnAnyCurrentLevel(level, level.currentLevel.Value);
+    }
+
+    public void OnAnyLevelType(GameEntity entity, string value) => UpdateVisible();
+
+    public void OnAnyCurrentLevel(GameEntity entity, int value) => ProgressBar.FillAmount = (value + 1f) / Count;
+}
+
+public sealed class EventLevelsTimerView : GameUiView, IAnyEventLevelsTimerListener
+{
+    private int? _shownSeconds;
+
+    public required UiLabel RemainingTimeLabel { get; init; }
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        entity.AddAnyEventLevelsTimerListener(this);
+    }
+
+    public void OnAnyEventLevelsTimer(GameEntity entity, float value)
+    {
+        if (_shownSeconds == (int)value)
+            return;
+
+        _shownSeconds = (int)value;
+        RemainingTimeLabel.Text = EventChestView.Clock(value);
+    }
+}
+
+public sealed class CurrentEventLevelView(UiLabel levelText) : Behaviour, IAnyCurrentLevelListener
+{
+    private GameEntity? _gameListener;
+
+    private static GameContext Game => Contexts.sharedInstance.game;
+
+    public void OnAnyCurrentLevel(GameEntity entity, int value) => levelText.Text = Contexts.sharedInstance.app.localization.value
+        .EventLevelsGameUiEventLevel((value + 1).ToText(), Game.eventLevelsCount.Value.ToText());
+
+    protected override void OnWake()
+    {
+        _gameListener = Game.CreateListenerEntity(this);
+        _gameListener.AddAnyCurrentLevelListener(this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (Game.currentLevelEntity is { } level)
+            OnAnyCurrentLevel(level, level.currentLevel.Value);
+    }
+
+    protected override void OnDestroy() => _gameListener?.DestroyListenerEntity(this);
+}
+
+/// <summary>Covers the change from one level of the series to the next.</summary>
+public sealed class EventLevelsFadeView : EngineView
+{
+    public const float Seconds = 0.3f;
+
+    public required Image Image { get; init; }
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        Image.Color = Image.Color.WithA(0);
+        Image.Fade(1, Seconds).OnComplete(() => entity.isDestroyed = true);
+    }
+
+    public override void OnDestroyed(GameEntity entity)
+    {
+        Unlink();
+        Image.KillTweens();
+        Image.Fade(0, Seconds).SetDelay(0.05f).OnComplete(SceneObject.Destroy);
+    }
+}
