@@ -7,16 +7,19 @@ public sealed class IdleVisitTests
     {
         using var game = TestGame.StartIdle(coins: 200, completed: 23);
         game.OpenIdleWorld();
-        game.Tap("IdleBuyButton");
-        foreach (var structure in (GameEntity[])[game.Building(0, 0), game.Building(0, 0), game.Decoration(0, 0)])
-        {
-            game.Buy(structure);
-            game.Wait(2);
-        }
+        game.OpenBuildPanel();
+        game.BuyFromPanel();
+        game.BuyFromPanel();
+        game.WatchFromPanel();
+        game.Tap("Area-1-1/IdleBuildingView");
+        game.Wait(1.1f);
 
         game.MoveCalendar(121);
-        game.Collect(game.Area(0, 0));
-        Assert.Equal(200 - 30 - 45 + 21, game.Coins);
+        game.Tap("Area-1-1/Income");
+        game.MoveCalendar(121);
+        game.PlayVideo("CollectAllButton", AdOutcome.Watched);
+        game.Wait(5);
+        Assert.Equal(200 - 30 - 45 + 21 + 2 * 21, game.Coins);
         var reach = game.Contexts.game.idleIslandCameraLine.MaxX;
         game.CloseIdleWorld();
 

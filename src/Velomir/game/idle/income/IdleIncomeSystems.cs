@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Every level of every decoration and island upgrade, wherever it stands, raises the income of all areas.</summary>
 public sealed class IdleAreaCurrencyGainSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    private const float BonusPerLevel = 0.05f;
+    public const float BonusPerLevel = 0.05f;
 
     private readonly Group<GameEntity> _boosters =
         contexts.game.GetGroup(GameMatcher.AnyOf(GameMatcher.IdleDecoration, GameMatcher.IdleIslandUpgrade));

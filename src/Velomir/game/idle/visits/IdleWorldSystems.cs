@@ -24,6 +24,8 @@ public sealed class IdleOpenWorldSystem(Contexts contexts) : ReactiveSystem<Game
 
         contexts.gameState.isPause = true;
         contexts.game.CreateAppScreen("IdleUi", pooled: true);
+        contexts.game.CreateAppScreen("IdleBuildUi", pooled: true);
+        contexts.game.CreateAppScreen("IdleLevelUi", pooled: true);
         Runtime.Stage.RenderSettings =
             Assets.Require<ScriptableRenderPipelineConfig>(cache: true, "Idle RenderPipelineAsset").ToSettings();
         TrackingService.Instance.TrackOpenIdleWorld();
@@ -67,6 +69,8 @@ public sealed class IdleCloseWorldSystem(Contexts contexts) : ReactiveSystem<Gam
             Scenes.UnloadAsync(scene).Completed += OnSceneUnloaded;
         }
 
+        ModalService.Instance.CloseModal<IdleBuildUiView>();
+        ModalService.Instance.CloseModal<IdleLevelUiView>();
         ModalService.Instance.CloseModal<IdleUiView>();
     }
 

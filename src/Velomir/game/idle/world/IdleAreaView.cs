@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Links an area's structures, keeps its label above them, and selects the area when it is tapped.</summary>
 public sealed partial class IdleAreaView : EngineView, IIdleStructureConfigListener, IPointerClickHandler
 {
-    public required EngineView WorldUiView { get; init; }
+    public required IdleAreaWorldUiView WorldUiView { get; init; }
 
     public required IReadOnlyList<IdleBuildingView> Buildings { get; init; }
 

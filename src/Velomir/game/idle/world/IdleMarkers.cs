@@ -50,8 +50,7 @@ public static class IdleMarkers
             .With(new CanvasGroup { Alpha = 0 }, out group)
             .Add(Text(Localization.KeyIdleStructureBuildHint, 58, Hue.Green).Fill(30, 14, 30, 30))));
 
-    public static SceneObject AreaLabel() => Facing(
-        Assets.Load<Template>(cache: true, "IdleAreaWorldUi")?.Build() ?? new SceneObject("Label").With(new EngineView()));
+    public static SceneObject AreaLabel() => Facing(Assets.Require<Template>(cache: true, "IdleAreaWorldUi").Build());
 
     /// <summary>Points up, and hops beside a building that can grow.</summary>
     public static SceneObject Arrow(out UiAnimation animation)

@@ -46,7 +46,7 @@ public static class IslandTemplates
             .With(
                 new IdleAreaView
                 {
-                    WorldUiView = label.RequireComponent<EngineView>(),
+                    WorldUiView = label.RequireComponent<IdleAreaWorldUiView>(),
                     Buildings = buildings,
                     Decorations = decorations,
                     IslandUpgrades = upgrades,
