@@ -40,6 +40,10 @@ public sealed class QuadList
     /// <summary>Corners in order round the quad.</summary>
     internal void Add(Texture texture, QuadVertex first, QuadVertex second, QuadVertex third, QuadVertex fourth)
     {
+        // A long list would otherwise cost a draw call for every picture that has been scrolled out of sight.
+        if (Clip is { } clip && IsOutside(clip.Rect, first.Position, second.Position, third.Position, fourth.Position))
+            return;
+
         var state = new QuadState(texture, Space, Clip, IsOnTop);
         if (_batches.Count == 0 || _batches[^1].State != state)
             _batches.Add(new QuadBatch(state, _vertices.Count / 4, 0));
@@ -54,4 +58,11 @@ public sealed class QuadList
         new(center - right + up, Anchor.TopLeft, color),
         new(center + right + up, Anchor.TopRight, color),
         new(center + right - up, Anchor.BottomRight, color));
+
+    private static bool IsOutside(Rect area, Vector3 first, Vector3 second, Vector3 third, Vector3 fourth)
+    {
+        var low = Vector3.Min(Vector3.Min(first, second), Vector3.Min(third, fourth));
+        var high = Vector3.Max(Vector3.Max(first, second), Vector3.Max(third, fourth));
+        return high.X < area.Min.X || high.Y < area.Min.Y || low.X > area.Max.X || low.Y > area.Max.Y;
+    }
 }

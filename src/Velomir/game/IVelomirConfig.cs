@@ -110,7 +110,6 @@ public sealed partial class ScriptableVelomirConfig
             nameof(ChallengeLevelMoves),
             "must have an entry above 0 for every image in levels/challenge");
 
-
         var tracks = Enum.GetValues<PermitType>().Except(ParkingPermitTypeMappings.Select(mapping => mapping.Type));
         var kinds = Enum.GetValues<RewardType>().Except(ParkingPermitMappings.Select(mapping => mapping.Type));
         node.Require(!tracks.Any(), nameof(ParkingPermitTypeMappings), "must hold both tracks");

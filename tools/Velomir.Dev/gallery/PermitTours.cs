@@ -33,7 +33,7 @@ public static class PermitTours
     {
         var game = gallery.Game;
         gallery.Start(saved => saved.SetInt("Tutorial.Complete", 1));
-        foreach (var level in (int[])[9, 19, 30])
+        foreach (var level in (int[])[10, 20, 30])
         {
             game.Contexts.game.ReplaceTokenLevel(level - 1);
             game.Tap("PermitButton");
@@ -42,6 +42,8 @@ public static class PermitTours
                 game.Tap("BackButton");
         }
 
+        game.Until(ParkingPermitMainScreenView.AssetName).RequireComponent<ParkingPermitMainScreenView>().ScrollPosition = 1;
+        gallery.Shot("permit-finish");
         game.Tap("PremiumReward30");
         gallery.Shot("permit-claim-popup", after: 1.5f);
     }

@@ -28,7 +28,8 @@ public static class Effects
             Spin = new Interval(-200, 200),
             Flutter = new Interval(0.4f, 1.3f),
         };
-        return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(new UiParticles(paper) { BurstWhenShown = burstWhenShown });
+        var particles = new UiParticles(paper) { BurstWhenShown = burstWhenShown };
+        return SceneObject.Ui("Confetti").Size(10, 10).At(0, 380).With(particles);
     }
 
     /// <summary>Stars that fly apart from a point whenever some are emitted.</summary>

@@ -53,7 +53,8 @@ public sealed class PermitTests
         var screen = game.OpenPermit();
 
         var progress = screen.ProgressView;
-        Assert.Equal(("15/20", "Level 5", 0.75f), (progress.ProgressLabel.Text, progress.LevelLabel.Text, progress.ProgressImage.FillAmount));
+        Assert.Equal(("15/20", "Level 5"), (progress.ProgressLabel.Text, progress.LevelLabel.Text));
+        Assert.Equal(0.75f, progress.ProgressImage.FillAmount);
         Assert.Equal(["Unlock Premium 1 0 0", "Unlock Premium 2 0 0", "Unlock Premium 3 0 0"], PassEvents(game));
         Assert.Equal(8, PermitService.Rewards.Count(reward => reward.isParkingPermitRewardAvailable));
         Assert.Equal(2 / 10f, screen.ScrollPosition, tolerance: 0.001f);

@@ -10,7 +10,8 @@ public sealed class ParkingPermitButton : Behaviour,
     IAnyBattlePassAvailableListener,
     IAnyBattlePassAvailableRemovedListener
 {
-    private readonly SeasonTimeText _timeLeft = new((texts, day, hour) => texts.ParkingPermitCooldownButtonDescription(day, hour));
+    private readonly SeasonTimeText _timeLeft =
+        new((texts, day, hour) => texts.ParkingPermitCooldownButtonDescription(day, hour));
 
     private GameEntity? _listener;
     private Group<GameEntity> _claimable = null!;

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>The pass: a row for each level, the first at the bottom. Showing it pays for the levels that the tokens cover.</summary>
+/// <summary>A row for each level, the first at the bottom. Showing it pays for the levels that the tokens cover.</summary>
 public sealed class ParkingPermitMainScreenView : ModalUiScreen, IModalDelegate,
     IAnyBattlePassPremiumClaimedListener, IAnyParkingPermitCooldownListener
 {

@@ -34,6 +34,8 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
 
     private RewardState State => LinkedEntity.parkingPermitRewardState.Value;
 
+    private bool IsClaimed => State == RewardState.Claimed;
+
     public void Link(Contexts contexts, GameEntity entity, int level)
     {
         Link(contexts, entity);
@@ -60,8 +62,8 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
         Ad.SetActive(false);
         Skin.SetActive(skin is not null);
         SkinIcon.Sprite = skin?.Icon;
-        SkinLabel.Text = skin is null || State == RewardState.Claimed ? "" : texts.SkinProgressSkinTitle(texts[skin.LocalizedName]);
-        if (State == RewardState.Claimed)
+        SkinLabel.Text = skin is null || IsClaimed ? "" : texts.SkinProgressSkinTitle(texts[skin.LocalizedName]);
+        if (IsClaimed)
             SetCollected();
         else if (State == RewardState.Available)
             SetUnlocked();
@@ -72,9 +74,9 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
     public void Claim(UiButtonBase button)
     {
         if (!PermitService.IsClaimable(LinkedEntity))
-            Refuse(State == RewardState.Claimed ? "Already claimed!" : "Earn more tokens!");
+            Refuse(IsClaimed ? "Already claimed!" : "Earn more tokens!");
         else if (Data.IsRewarded)
-            Contexts.game.CreateGamePopup(ParkingPermitRewardClaimPopupView.AssetName, pooled: true).AddSelectedReward(LinkedEntity);
+            OfferVideo();
         else
             CollectReward(multiplier: 1);
     }
@@ -94,4 +96,7 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
         Button.AddClickListener(Claim);
         _initialPosition = Notification.RectTransform.AnchoredPosition;
     }
+
+    private void OfferVideo() =>
+        Contexts.game.CreateGamePopup(ParkingPermitRewardClaimPopupView.AssetName, pooled: true).AddSelectedReward(LinkedEntity);
 }

@@ -5,7 +5,9 @@ public static class PermitTemplates
     private const float HeroHeight = 640;
 
     public static SceneObject Button() => Buttons.Tile("PermitButton", "permit/icon", Hue.Purple, out var button)
-        .Add(Pictures.Stretched("ui/counter").Across(0, 2, 54, inset: -10).Add(Text("TimeLeft", 30, out var time).Fill(14, 4, 14, 8)))
+        .Add(Pictures.Stretched("ui/counter")
+            .Across(0, 2, 54, inset: -10)
+            .Add(Text("TimeLeft", 30, out var time).Fill(14, 4, 14, 8)))
         .Badged(out var badge)
         .With(new ParkingPermitButton { Button = button, Notification = badge, SeasonEndLabel = time });
 
@@ -65,16 +67,17 @@ public static class PermitTemplates
     public static SceneObject Text(string name, float size, out UiLabel label) =>
         Labels.Dynamic(name, UiLabelStyle.ButtonText, out label).Styled(Fonts.Display(), size, Color.White).OneLine();
 
-    private static SceneObject Hero(out UiLabel time, out ParkingPermitProgressView progress) => Pictures.Stretched("permit/night")
+    private static SceneObject Hero(out UiLabel time, out ParkingPermitProgressView progress) => Pictures
+        .Stretched("permit/night")
         .Named("Hero")
         .TakingPointer()
         .Across(1, -HeroHeight / 2, HeroHeight)
         .Add(
             SceneObject.Ui("Light", Effects.Rays(1700, Color.Hex(0xFFD9FF).WithA(0.3f)).At(110, 10)).With(new Mask()),
             Pictures.Stretched("permit/skyline").Across(0, 190, 380),
-            Mascots.Champion().Scaled(0.62f).At(-345, -20).Turned(0, 0, 5),
-            Ticket().At(180, 16).Turned(0, 0, 3).With(new Sway(3, 1, 5)),
-            Effects.Sparkles(1000, 320).At(0, 20),
+            Effects.Sparkles(1040, 400).At(0, 40),
+            Mascots.Champion().Scaled(0.57f).At(-318, -26).Turned(0, 0, 5),
+            Ticket().At(200, 16).Turned(0, 0, 3).With(new Sway(3, 1, 5)),
             Pictures.Stretched("ui/counter").Size(470, 76).At(Anchor.Top, -30, -102).Add(
                 Pictures.Icon("skins/clock", 84).At(Anchor.Left, 26),
                 Text("SeasonEnd", 40, out time).Fill(78, 8, 24, 12)),
@@ -113,5 +116,8 @@ public static class PermitTemplates
         .At(Anchor.Bottom, x, -6)
         .Add(
             Pictures.Icon(icon, 70).At(Anchor.Left, 66, 6),
-            Labels.Localized(UiLabelStyle.ButtonText, key).Styled(Fonts.Outlined(hue.Ink), 46, Color.White).OneLine().Fill(104, 6, 50, 18));
+            Labels.Localized(UiLabelStyle.ButtonText, key)
+                .Styled(Fonts.Outlined(hue.Ink), 46, Color.White)
+                .OneLine()
+                .Fill(104, 6, 50, 18));
 }

@@ -7,7 +7,7 @@ public static class PermitTrackTemplates
     public const float TrackX = 316;
 
     private const float RoadWidth = 200;
-    private const float FinishHeight = 380;
+    private const float FinishHeight = 450;
     private const float StartHeight = 190;
 
     /// <summary>The ground goes on this far, for when the list is pulled past an end.</summary>
@@ -16,7 +16,8 @@ public static class PermitTrackTemplates
     public static SceneObject List(out ScrollView scroll, out PermitRoadView road)
     {
         var rows = Stacks.Column(0, Ground(out road).Floating(), Finish(), Start())
-            .Set<StackLayout>(column => (column.FitsContent, column.Padding) = (true, new Edges(0, FinishHeight, 0, StartHeight)))
+            .Set<StackLayout>(column => column.FitsContent = true)
+            .Set<StackLayout>(column => column.Padding = new Edges(0, FinishHeight, 0, StartHeight))
             .Pivot(Anchor.Top)
             .Across(1, 0, 0);
         return Pictures.HitArea()
@@ -44,17 +45,22 @@ public static class PermitTrackTemplates
                     Tiled("permit/premium").Anchors(Anchor.Bottom, Anchor.TopRight),
                     Tiled("permit/road").Size(RoadWidth + 40, 0).Anchors(Anchor.Bottom, Anchor.Top))
                 .Fill(0, -Overhang, 0, -Overhang),
-            Pictures.Stretched("permit/lane").Size(44, 0).Pivot(Anchor.Bottom).At(Anchor.Bottom, 0, StartHeight).Keep(out var lane).Add(
-                Effects.Glow(300, Color.Hex(0xFFF2B0).WithA(0.7f)).At(Anchor.Top),
-                Pictures.Icon("permit/car", 146).At(Anchor.Top).With(new Sway(2, 2, 1.4f))))
+            Pictures.Stretched("permit/lane")
+                .Size(44, 0)
+                .Pivot(Anchor.Bottom)
+                .At(Anchor.Bottom, 0, StartHeight)
+                .Keep(out var lane)
+                .Add(
+                    Effects.Glow(260, Color.Hex(0xBFE0FF).WithA(0.8f)).At(Anchor.Top),
+                    Pictures.Icon("permit/car", 146).At(Anchor.Top).With(new Sway(2, 2, 1.4f))))
         .With(road = new PermitRoadView(lane.RectTransform));
 
     private static SceneObject Finish() => SceneObject.Ui("Finish",
             Tiled("permit/chequers").Across(0, 104, 64),
-            Effects.Glow(560, Color.Hex(0xFFF2B0).WithA(0.8f)).At(0, 30),
-            Pictures.Icon("mascot/flag", 230).At(190, 30).Turned(0, 0, -24),
-            SceneObject.Ui("Mirror", Pictures.Icon("mascot/flag", 230).At(190, 30).Turned(0, 0, -24)).Turned(0, 180, 0),
-            Pictures.Icon("permit/trophy", 240).At(0, 24))
+            Effects.Rays(620, Color.White.WithA(0.55f)),
+            Pictures.Icon("mascot/flag", 230).At(190, 8).Turned(0, 0, -24),
+            SceneObject.Ui("Mirror", Pictures.Icon("mascot/flag", 230).At(190, 8).Turned(0, 0, -24)).Turned(0, 180, 0),
+            Pictures.Icon("permit/trophy", 240).At(0, -4))
         .Across(1, -FinishHeight / 2, FinishHeight)
         .Floating();
 
@@ -80,7 +86,8 @@ public static class PermitTrackTemplates
             Pictures.Stretched("permit/gloss"),
             Pictures.Icon((Sprite?)null, 164).At(-82, 8).Get(out UiImage icon),
             SceneObject.Ui("Skin",
-                    Pictures.Icon((Sprite?)null, 200).At(-84, 12).Get(out UiImage skinIcon),
+                    Pictures.Icon((Sprite?)null, 184).At(-82, 10).Get(out UiImage skinIcon),
+                    Effects.Sparkles(170, 150).At(-82, 10),
                     Labels.Dynamic("SkinName", UiLabelStyle.ButtonText, out var skinName)
                         .Styled(Fonts.Display(), 42, Color.White)
                         .Fill(192, 36, 16, 48))
