@@ -20,9 +20,9 @@ public sealed class GameFeatures : Feature
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
         Add(new ChallengeFeature(contexts));
+        Add(new ChallengeReminderFeature(contexts));
         Add(new EventLevelsFeature(contexts));
         Add(new CoinFeature(contexts));
-        Add(new UnlockChallengeSkinSystem(contexts));
         Add(new ParkingPermitFeature(contexts));
     }
 }

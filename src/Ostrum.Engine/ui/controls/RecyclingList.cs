@@ -1,6 +1,6 @@
 namespace Ostrum.Engine;
 
-/// <summary>A long vertical list that keeps only the cells in view, and fills them by index as they scroll in.</summary>
+/// <summary>A long list that keeps only the cells in view, and fills them by index as they scroll in.</summary>
 public sealed class RecyclingList : Behaviour
 {
     private readonly List<(SceneObject Cell, int Index)> _cells = [];
@@ -11,7 +11,7 @@ public sealed class RecyclingList : Behaviour
 
     public required Template Cell { get; init; }
 
-    /// <summary>From the top of one cell to the top of the next.</summary>
+    /// <summary>From the start of one cell to the start of the next, along the scroll view's axis.</summary>
     public required float Pitch { get; init; }
 
     /// <summary>Room before the first cell and after the last.</summary>
@@ -21,7 +21,7 @@ public sealed class RecyclingList : Behaviour
     public void Show(int count, Action<SceneObject, int> fill)
     {
         (_count, _fill) = (count, fill);
-        ScrollView.Content.SizeDelta = ScrollView.Content.SizeDelta with { Y = count * Pitch + 2 * Margin };
+        ScrollView.Content.SizeDelta = ScrollView.Content.SizeDelta.WithElement((int)ScrollView.Axis, count * Pitch + 2 * Margin);
         for (var slot = 0; slot < _cells.Count; slot++)
             _cells[slot] = _cells[slot] with { Index = -1 };
         OnUpdate();
@@ -52,7 +52,11 @@ public sealed class RecyclingList : Behaviour
                 continue;
 
             _cells[index % _cells.Count] = (cell, index);
-            cell.At(Anchor.Top, 0, -Margin - (index + 0.5f) * Pitch);
+            var middle = Margin + (index + 0.5f) * Pitch;
+            if (ScrollView.Axis == Axis.Vertical)
+                cell.At(Anchor.Top, 0, -middle);
+            else
+                cell.At(Anchor.Left, middle);
             _fill!(cell, index);
         }
     }

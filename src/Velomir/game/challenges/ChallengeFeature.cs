@@ -15,5 +15,6 @@ public sealed class InitializeChallengeFeatureSystem(Contexts contexts) : IIniti
     public void Initialize()
     {
         contexts.config.ReplaceChallengeConfig(Assets.Require<TemplateChallengeConfig>(cache: false, "Velomir ChallengeConfig"));
+        contexts.game.CreateGameCanvasView("Velomir ChallengeGameUi", pooled: true);
     }
 }

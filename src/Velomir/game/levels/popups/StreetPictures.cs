@@ -32,6 +32,17 @@ public static class StreetPictures
             .Size(220, 290)
             .At(160, -34));
 
+    /// <summary>A car stands between two cones, and has run out of whatever the icon stands for.</summary>
+    public static SceneObject Stranded(Hue hue, string icon) => Street(
+        Pictures.Icon("mascot/cone", 130).At(-236, -112),
+        Pictures.Icon("mascot/cone", 130).At(236, -112),
+        Car(hue).Scaled(1.15f).At(0, -86).With(new Sway(0, 0.8f, 0.4f)),
+        Emojis.Fail(96).At(-90, 60),
+        Pictures.Icon(icon, 170)
+            .At(130, 84)
+            .Add(Pictures.Medallion("icons/exclamation", Hue.Red, 76).At(Anchor.TopRight, -14, -22))
+            .With(new Sway(5, 6, 1.6f)));
+
     private static SceneObject Car(Hue hue) => Pictures.Stretched(hue.Of("street/car")).Size(270, 170);
 
     private static SceneObject Street(params IEnumerable<SceneObject> actors) => SceneObject.Ui("Street",

@@ -3,10 +3,13 @@ namespace Velomir;
 /// <summary>Both sides are kept free for the meta game's buttons.</summary>
 public static class HudTemplates
 {
-    private const float TopRow = -102;
-    private const float BottomRow = 140;
-    private const float TileSize = 180;
+    public const float TopRow = -102;
+    public const float BottomRow = 140;
+    public const float TileSize = 180;
     private const float TileStep = 224;
+
+    /// <summary>From the top left corner.</summary>
+    public static readonly Vector2 ChallengesSlot = new(108, -290);
 
     [Asset("Velomir GameUi")]
     public static SceneObject GameUi() => SceneObject.Ui("GameUi", DisableOnIdleView.Around(
@@ -25,6 +28,7 @@ public static class HudTemplates
                 .At(Anchor.Bottom, 0, BottomRow)
                 .With(new RestartButton { Button = restart }),
             PermitTemplates.Button().At(Anchor.TopRight, -108, -290),
+            ChallengeScreenTemplates.OpenButton().At(Anchor.TopLeft, ChallengesSlot.X, ChallengesSlot.Y),
             IdleButtons.Open()))
         .With(new DefaultGameUiView());
 
@@ -49,5 +53,5 @@ public static class HudTemplates
         .At(Anchor.Top, 0, TopRow)
         .Add(Labels.Dynamic("LevelLabel", UiLabelStyle.LightButtonText, out label).OneLine().Fill(36, 10, 36, 22));
 
-    private static SceneObject VideoBadge() => Pictures.Icon("icons/video", 76).At(Anchor.TopRight, -14, -10).Turned(0, 0, -10);
+    public static SceneObject VideoBadge() => Pictures.Icon("icons/video", 76).At(Anchor.TopRight, -14, -10).Turned(0, 0, -10);
 }
