@@ -10,6 +10,8 @@ public sealed class ConfigTests
     [InlineData("Default Theme", "PopupColor", "blue", "is not a valid Color")]
     [InlineData("Velomir Config", "CarColors", null, "is not a valid Color[]")]
     [InlineData("Cipher Config", "Key", "short", "must be 32")]
+    [InlineData("Velomir ChallengeConfig", "Costs", new[] { 100 }, "must have an entry for every image")]
+    [InlineData("Velomir Config", "ChallengeLevelMoves", new[] { 9 }, "must have an entry above 0 for every image")]
     [InlineData("Themes Config", "Themes", new[] { "Default Theme", "Default Theme" }, "must not hold an id twice")]
     public void A_malformed_asset_stops_the_start_with_one_line_naming_file_and_member(
         string asset, string member, object? value, string problem)

@@ -25,6 +25,11 @@ public static class ChallengeTours
         gallery.Shot("challenge-moves", after: 2);
         game.Contexts.game.ReplaceChallengeRemainingMoves(0);
         gallery.Shot("challenge-out-of-moves", after: 6);
+        game.Tap("RetryButton");
+        game.WatchAd();
+        game.Wait(1);
+        game.Car(1).isObstacleHit = game.Contexts.game.isLevelFailed = true;
+        gallery.Shot("challenge-crash", after: 6);
         game.TimeChallenge(0, seconds: 3);
         game.Tap("ContinueButton");
         game.ReturnToLevel();
@@ -44,7 +49,8 @@ public static class ChallengeTours
     public static void ChallengeReminder(Gallery gallery)
     {
         Start(gallery, completed: 7, coins: 240);
-        gallery.Shot("challenge-reminder", after: 1.65f);
+        gallery.Shot("challenge-reminder-dimmed", after: 0.7f);
+        gallery.Shot("challenge-reminder", after: 1);
     }
 
     private static void Start(Gallery gallery, int completed, int coins, params ChallengeState[] states) => gallery.Start(saved =>

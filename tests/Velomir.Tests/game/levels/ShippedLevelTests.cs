@@ -20,14 +20,32 @@ public sealed class ShippedLevelTests
         WinEveryLevel(game, game.FollowHint);
     }
 
-    [Theory]
-    [InlineData("challenge")]
-    [InlineData("event")]
-    public void The_moves_of_the_solver_win_every_other_level_by_drags(string folder)
+    [Fact]
+    public void The_moves_of_the_solver_win_every_challenge_within_its_limit_and_earn_the_skins()
+    {
+        using var game = TestGame.Start();
+        var count = game.Contexts.game.challengeCount.Value;
+
+        for (var index = 0; index < count; index++)
+        {
+            game.StartChallenge(index);
+            var failure = Record.Exception(game.Solve);
+            game.Frames(2);
+
+            Assert.True(failure is null, $"Challenge {index + 1}: {failure}");
+            Assert.Equal((index, 2 - 3 * index / count), (index, game.Challenge(index).challengeScore.Value));
+            Assert.All(SkinService.GetLockedSkins(SkinUnlockType.Challenge), skin => Assert.True(skin.UnlockOrder > index + 1));
+        }
+
+        Assert.Equal(30, game.Contexts.game.CountCompletedChallenges());
+    }
+
+    [Fact]
+    public void The_moves_of_the_solver_win_every_event_level_by_drags()
     {
         using var game = TestGame.Create();
         Directory.Delete(game.AssetPath("levels/normal"), recursive: true);
-        Directory.Move(game.AssetPath("levels/" + folder), game.AssetPath("levels/normal"));
+        Directory.Move(game.AssetPath("levels/event"), game.AssetPath("levels/normal"));
 
         WinEveryLevel(game.Run(), game.Solve);
     }

@@ -14,10 +14,10 @@ public static class ChallengeReminderTemplates
 
         // There is no room above the button, so the bubble stands beside it.
         bubble.BubbleCanvasGroup.SceneObject
-            .At(470, -10)
+            .At(470, -56)
             .Set<Image>(image => image.Sprite = Pictures.Sprite("challenges/bubble"));
         return SceneObject.Ui("ChallengeReminder",
-                Pictures.Solid(Color.Hex(0x120E45).WithA(0)).Named("Catcher").Fill(-400).Get(out Image catcher),
+                Pictures.Solid(Color.Hex(0x140A8C).WithA(0)).Named("Catcher").Fill(-400).Get(out Image catcher),
                 Pictures.Stretched("challenges/spotlight").Fill(x - HoleOffset, -y - HoleOffset, -400, -400).Get(out Image mask),
                 Buttons.Icon("ReminderButton", "challenges/icon", 170, out var button)
                     .At(Anchor.TopLeft, x, y)

@@ -30,7 +30,7 @@ public static class ChallengeCardTemplates
         var play = Button("PlayButton", UiButtonStyle.Accent1, Localization.KeyChallengeScreenUnlockedButton).Glinting();
         var retry = VideoButton("RetryButton", Localization.KeyChallengeScreenFailedButton);
         var replay = VideoButton("PlayAgainButton", Localization.KeyChallengeScreenCompletedButton);
-        unlock.RequireComponent<UiButton>().Label.SceneObject.Fill(50, 12, 50, 62);
+        unlock.RequireComponent<UiButton>().Label.SceneObject.Fill(70, 14, 70, 70);
         unlock.Add(Price(out var price));
 
         var card = SceneObject.Ui("Card",

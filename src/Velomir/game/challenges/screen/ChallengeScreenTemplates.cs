@@ -17,7 +17,7 @@ public static class ChallengeScreenTemplates
                 .With(new CanvasGroup(), out var background),
             SceneObject.Ui("Clip",
                     Effects.Rays(2000, Color.Hex(0x9CC8FF).WithA(0.5f)).At(0, 600),
-                    Mascots.Finishing().Scaled(0.74f).At(0, 676),
+                    Mascots.Presenting(Hue.Gold, "wink", "challenges/icon").Scaled(0.74f).At(0, 676),
                     Popups.Ribbon(Labels.Localized(UiLabelStyle.PopupTitle, Localization.KeyChallengeScreenHeader), Hue.Red)
                         .Scaled(0.92f)
                         .At(0, 470),
