@@ -63,9 +63,6 @@ public sealed class ChallengeTimerView : GameUiView, IAnyChallengeRemainingTimeL
 
     public required UiLabel RemainingTimeLabel { get; init; }
 
-    /// <summary>The minutes within the hour, and the seconds: "02:05".</summary>
-    public static string Format(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
@@ -79,6 +76,6 @@ public sealed class ChallengeTimerView : GameUiView, IAnyChallengeRemainingTimeL
             return;
 
         _shownSeconds = seconds;
-        RemainingTimeLabel.Text = Format(seconds);
+        RemainingTimeLabel.Text = LevelClock.Format(seconds);
     }
 }

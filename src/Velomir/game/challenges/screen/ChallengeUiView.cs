@@ -79,5 +79,5 @@ public sealed class ChallengeUiViewMoves(ChallengeUi ui) : ChallengeUiView(ui)
 public sealed class ChallengeUiViewTime(ChallengeUi ui) : ChallengeUiView(ui)
 {
     protected override string FormatScoreText(int score) =>
-        Texts.ChallengeScreenCompletedScoreTime(ChallengeTimerView.Format(score));
+        Texts.ChallengeScreenCompletedScoreTime(LevelClock.Format(score));
 }

@@ -24,9 +24,6 @@ public sealed class EventChestView(int rank) : Behaviour
 
     public required CanvasGroup ShineImage { get; init; }
 
-    /// <summary>Minutes and seconds, without whole hours.</summary>
-    public static string Clock(float seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-
     /// <summary>It bobs, to be wanted.</summary>
     public void ShowClosed()
     {
@@ -80,7 +77,7 @@ public sealed class EventChestView(int rank) : Behaviour
     private void Reset(Sprite chest)
     {
         this.KillTweens();
-        Time.Text = Clock(Contexts.sharedInstance.config.eventLevels.RequiredTimesInSeconds[rank]);
+        Time.Text = LevelClock.Format(Contexts.sharedInstance.config.eventLevels.RequiredTimesInSeconds[rank]);
         ChestImage.Sprite = chest;
         ChestImage.RectTransform.AnchoredPosition = _initialChestPosition;
         IconFrame.SceneObject.SetActive(false);

@@ -51,7 +51,7 @@ public sealed class EventLevelsTimerView : GameUiView, IAnyEventLevelsTimerListe
             return;
 
         _shownSeconds = (int)value;
-        RemainingTimeLabel.Text = EventChestView.Clock(value);
+        RemainingTimeLabel.Text = LevelClock.Format(value);
     }
 }
 
@@ -80,23 +80,4 @@ public sealed class CurrentEventLevelView(UiLabel levelText) : Behaviour, IAnyCu
 }
 
 /// <summary>Covers the change from one level of the series to the next.</summary>
-public sealed class EventLevelsFadeView : EngineView
-{
-    public const float Seconds = 0.3f;
-
-    public required Image Image { get; init; }
-
-    public override void Link(Contexts contexts, GameEntity entity)
-    {
-        base.Link(contexts, entity);
-        Image.Color = Image.Color.WithA(0);
-        Image.Fade(1, Seconds).OnComplete(() => entity.isDestroyed = true);
-    }
-
-    public override void OnDestroyed(GameEntity entity)
-    {
-        Unlink();
-        Image.KillTweens();
-        Image.Fade(0, Seconds).SetDelay(0.05f).OnComplete(SceneObject.Destroy);
-    }
-}
+public sealed class EventLevelsFadeView(Image image) : LevelFadeView(image);

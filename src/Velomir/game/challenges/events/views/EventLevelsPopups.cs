@@ -16,7 +16,7 @@ public sealed class EventLevelsCompletePopup : LevelEndPopupView
         var game = contexts.game;
         TrackingService.Instance.TrackEventLevelHighest(LevelService.CurrentLevel);
         TimeLabel.Text =
-            contexts.app.localization.value.EventLevelsGameUiWinTime(EventChestView.Clock(game.eventLevelsTimer.Value));
+            contexts.app.localization.value.EventLevelsGameUiWinTime(LevelClock.Format(game.eventLevelsTimer.Value));
         foreach (var (rank, chest) in Chests.Index())
         {
             if (rank < game.eventLevelsRank.Value)

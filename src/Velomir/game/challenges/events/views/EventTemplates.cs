@@ -53,7 +53,7 @@ public static class EventTemplates
     [Asset("EventLevelsFadeScreen")]
     public static SceneObject Fade() => Pictures.Solid(Palettes.Cream)
         .Get(out Image image)
-        .With(new EventLevelsFadeView { Image = image });
+        .With(new EventLevelsFadeView(image));
 
     [Asset("EventLevelsCompletePopup")]
     public static SceneObject Complete()
