@@ -9,6 +9,7 @@ internal static class Program
         RunCommand.Create(),
         GalleryCommand.Create(),
         LevelsCommand.Create(),
+        CipherCommand.Create(),
         SoakCommand.Create(),
         BenchCommand.Create(),
         PublishCommand.Create(),

@@ -17,6 +17,7 @@ public sealed class GameFeatures : Feature
         Add(new CarFeature(contexts));
         Add(new ObstacleFeature(contexts));
         Add(new IdleFeature(contexts));
+        Add(new QuestFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new HintFeature(contexts));
         Add(new ChallengeFeature(contexts));

@@ -86,6 +86,12 @@ public interface IVelomirConfig
     /// <summary>Enciphered; used while a season runs.</summary>
     [RemoteConfigValue]
     string? QuestDataPPJSON { get; }
+
+    /// <summary>Filled from the two texts when the game starts.</summary>
+    [ImplementManually]
+    QuestConfig QuestConfig { get; }
+
+    QuestMapping[] QuestMappings { get; }
 }
 
 public sealed partial class ScriptableVelomirConfig
@@ -97,6 +103,8 @@ public sealed partial class ScriptableVelomirConfig
     public LevelImage[] EventLevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "event");
 
     public LevelImage[] BonusLevelTextures { get; } = LevelImage.InFolder(Runtime.Resources.Files, "bonus");
+
+    public QuestConfig QuestConfig { get; } = new();
 
     partial void Validate(ConfigNode node)
     {

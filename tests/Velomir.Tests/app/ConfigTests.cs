@@ -46,6 +46,7 @@ public sealed class ConfigTests
         var secret = QuorvelSecurity.EncryptStringAES("Clear 3 lots ✓");
         Assert.Equal("Clear 3 lots ✓", QuorvelSecurity.DecryptStringAES(secret));
 
+        game.ExpectsError = entry => entry.Message == "RemoteSettings parse error : Wrong Decryption Key";
         game.Configure("Cipher Config", "Key", new string('k', 32)).Run();
 
         Assert.Equal(

@@ -74,11 +74,15 @@ public sealed class LevelCompleteSkinPopupView : TwoPhasePopupView
 
 public sealed class LevelCompleteDailyPopupView : TwoPhasePopupView
 {
+    private Tween? _hideTween;
+
     public required CustomBonusCurrencyView BonusCurrencyReward { get; init; }
 
     public required TokenUiView TokenUiView { get; init; }
 
     public required TokenView[] TokenViews { get; init; }
+
+    public required QuestsView QuestsView { get; init; }
 
     /// <summary>Shown only while a season runs.</summary>
     public required SceneObject TokenDisplay { get; init; }
@@ -96,13 +100,27 @@ public sealed class LevelCompleteDailyPopupView : TwoPhasePopupView
         base.Link(contexts, entity);
     }
 
+    public override void Hide(Action<ModalEngineView>? onComplete = null)
+    {
+        base.Hide(onComplete);
+        _hideTween?.Kill();
+        _hideTween = QuestsView.CanvasGroup.Fade(0, 0.25f);
+    }
+
+    public override void OnDestroyed(GameEntity entity)
+    {
+        base.OnDestroyed(entity);
+        _hideTween?.Kill();
+    }
+
     protected override void AddSteps(Sequence sequence)
     {
         TokenUiView.Hide(0, 0);
+        QuestsView.Hide();
         TokenDisplay.SetActive(Contexts.game.isBattlePassAvailable);
         var row = HorizontalLayoutGroup.SceneObject.GetOrAddComponent<CanvasGroup>();
         row.Alpha = 0;
-        base.AddSteps(sequence.Insert(0.5f, row.Fade(1, 0.25f)));
+        base.AddSteps(sequence.Insert(0.5f, row.Fade(1, 0.25f)).InsertCallback(0.7f, () => QuestsView.Show(0.25f)));
     }
 
     // With no skin left to win, the block has hidden itself and there is no bar to wait for.

@@ -43,6 +43,7 @@ public static class LevelEndTemplates
         var row = Row(out var layout, skin, PayBlocks.Coins(PayBlocks.Narrow, tokens, out var reward));
         var coinCounter = CurrencyCounters.Coins(out var coinBalance, fades: true);
         var tokenCounter = CurrencyCounters.Tokens(out var tokenBalance, fades: true);
+        var quests = QuestTemplates.Panel(out var questsView).At(0, -104);
         var view = new LevelCompleteDailyPopupView
         {
             HorizontalLayoutGroup = layout,
@@ -52,8 +53,14 @@ public static class LevelEndTemplates
             TokenUiView = tokenBalance,
             TokenViews = [tokenView],
             TokenDisplay = tokens,
+            QuestsView = questsView,
         };
-        return Won(view, Mascots.Cheering(), null, row).Offering(progress).Add(coinCounter, tokenCounter);
+
+        // The mascot is smaller and the card higher than elsewhere, to leave room for the quests.
+        return Won(view, Mascots.Cheering().Scaled(0.8f), null, row, quests)
+            .Set<UiPopup>(popup => popup.Popup.SceneObject.At(0, 8))
+            .Offering(progress)
+            .Add(coinCounter, tokenCounter);
     }
 
     public static SceneObject AllComplete()
