@@ -60,6 +60,26 @@ public static class IdlePanelTours
         gallery.Shot("income-collected-all", after: 0.5f);
     }
 
+    /// <summary>The label and its countdown must stay clear of the counters, even above the tallest roofs.</summary>
+    [Tour]
+    public static void HighLabels(Gallery gallery)
+    {
+        var game = Open(gallery, coins: 320, completedLevels: 60, saved =>
+        {
+            for (var area = 0; area < 12; area++)
+                saved.SetInt($"Game.Idle.Building.{area / 4}-{area % 4}-0.Level", 5);
+        });
+        foreach (var (island, area) in ((int, int)[])[(0, 1), (0, 3), (1, 3), (2, 3)])
+        {
+            game.Contexts.game.ReplaceIdleAreaSelected(island, area);
+            game.Wait(1.2f);
+            game.Contexts.game.DeselectIdleArea();
+            game.Wait(1.2f);
+            game.Tap($"Area-{island + 1}-{area + 1}/Income");
+            gallery.Shot($"income-high-{island + 1}-{area + 1}", after: 0.4f);
+        }
+    }
+
     private static GameDriver Open(Gallery gallery, int coins, int completedLevels, Action<PreferenceStore>? saved = null)
     {
         gallery.Start(store =>

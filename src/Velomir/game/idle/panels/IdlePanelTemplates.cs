@@ -64,7 +64,7 @@ public static class IdlePanelTemplates
             Pictures.Stretched("ui/counter")
                 .Named("Countdown")
                 .Size(330, 84)
-                .At(Anchor.Top, 0, 48)
+                .At(Anchor.Bottom, 0, 50)
                 .Scaled(0)
                 .With(new CanvasGroup(), out var countdown)
                 .Add(

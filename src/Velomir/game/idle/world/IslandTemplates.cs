@@ -39,7 +39,9 @@ public static class IslandTemplates
         [
             .. config.IslandUpgrades.Select(_ => Plot(new IdleIslandUpgradeView(), Upgrade.X, Upgrade.Z, new(6, 1.5f, 4.5f))),
         ];
-        var label = IdleMarkers.AreaLabel();
+
+        // A little towards the camera, or the label of a tall building would lie under the counters.
+        var label = IdleMarkers.AreaLabel().Placed(-0.4f, 0, -1.1f);
         new SceneObject(name).Placed(place * AreaWidth, 0, BuildingsZ)
             .Add(buildings.Concat<EngineView>(decorations).Concat(upgrades).Select(structure => structure.SceneObject))
             .Add(label, IdleMarkers.Arrow(out var arrow).Placed(-4.4f, 0, -2.6f))
