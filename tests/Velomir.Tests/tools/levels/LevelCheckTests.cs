@@ -3,6 +3,8 @@ namespace Velomir.Tests;
 public sealed class LevelCheckTests : IDisposable
 {
     private const string Easy = "####### #aaa... #aaa... #.....# #######";
+    private const string Hooked =
+        "######### #.##....# #.##.#### #.##.#### #.......# ####.aa.# ####.aa.# #....aa.# #####..##";
 
     private readonly TemporaryFolder _folder = new();
 
@@ -16,6 +18,7 @@ public sealed class LevelCheckTests : IDisposable
     [InlineData("normal/1", "####### #aaa... #aaa... #.111.# #######", "crosses no lane")]
     [InlineData("normal/1", "####### #aaa... #aaa.1. #11..1# #######", "one open line")]
     [InlineData("normal/1", "####### #aaa... #aaa.1. #...11# #....1# #######", "one open line")]
+    [InlineData("normal/1", Hooked, "form a hooked cross")]
     [InlineData("challenge/1", Easy, "must need a slide")]
     [InlineData("event/first", Easy, "needs a digit")]
     public void A_bad_level_is_named_with_its_fault(string name, string level, string fault)

@@ -17,7 +17,7 @@ public static class LotRules
 
     public static Verdict Judge(LevelPlan lot, LevelKind kind)
     {
-        if ((FindShapeProblem(lot) ?? WalkerRules.FindProblem(lot)) is { } problem)
+        if ((FindShapeProblem(lot) ?? SymbolRules.FindProblem(lot) ?? WalkerRules.FindProblem(lot)) is { } problem)
             return new Verdict(null, problem);
         if (Solver.Solve(lot) is not { } solution)
             return new Verdict(null, "the solver finds no way to empty the lot");
