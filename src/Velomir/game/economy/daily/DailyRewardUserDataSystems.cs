@@ -31,8 +31,12 @@ public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
         UserData.Read(DailyRewardsService.DailyRewardStreakBonusClaimed(day.dailyRewardId.Value), false);
 }
 
-public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game), ITearDownSystem
 {
+    /// <summary>A day is given after this system's turn, and its coins are saved even if no frame follows.</summary>
+    public void TearDown() => Execute();
+
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.DailyRewardAwarded.AddedOrRemoved();
 
     protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velomir.Tests;
 
 public sealed class LevelPayTests
@@ -38,6 +40,27 @@ public sealed class LevelPayTests
         game.Wait(1);
 
         Assert.Equal([expected], game.ReceiptsFrom("level_end"));
+        Assert.Equal(expected, game.Run().Coins);
+    }
+
+    [Theory]
+    [InlineData(-3, false, 15)]
+    [InlineData(int.MaxValue, true, int.MaxValue)]
+    public void A_remote_multiplier_never_takes_coins_away(int multiplier, bool offered, int expected)
+    {
+        using var game = Paying15().Run();
+        var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
+        document["Currency.CurrencyMultiplier"] = multiplier;
+        game.WriteAsset("remote.json", document.ToJsonString());
+        game.Configure("Desktop Config", "RemoteDocument", "remote.json").RunAt(4);
+        game.Contexts.game.ReplaceLevelEndCurrency(15);
+
+        game.OpenPopup("popup", LevelEndTemplates.CompleteWithCurrency());
+        game.Until("ContinueButton");
+        Assert.Equal(offered, game.Shows("BonusButton"));
+        if (offered)
+            game.PlayVideo("BonusButton", AdOutcome.Watched);
+
         Assert.Equal(expected, game.Run().Coins);
     }
 
