@@ -34,6 +34,9 @@ public sealed class TextLabel : Graphic, ILayoutSource
     /// <summary>In a row or column, ask for the room that the text needs, not for the rectangle's own size.</summary>
     public bool SizesToText { get; set; }
 
+    /// <summary>The most width that it asks for. A longer text shrinks.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     public float FontSize => Fit(RectTransform.Size).Size;
 
     /// <summary>The text does not fit even at its smallest size.</summary>
@@ -61,7 +64,8 @@ public sealed class TextLabel : Graphic, ILayoutSource
         if (_measured?.Request != request)
             _measured = Fit(request);
         var (_, layout, size) = _measured.Value;
-        return MathF.Ceiling((axis == Axis.Horizontal ? layout.Width + 2 * Material.Reach : layout.Height) * size);
+        return MathF.Ceiling(
+            axis == Axis.Horizontal ? Math.Min((layout.Width + 2 * Material.Reach) * size, MaxWidth) : layout.Height * size);
     }
 
     protected internal override void Paint(CanvasPainter painter, Rect rect)

@@ -6,7 +6,7 @@ public static class PlaceTours
     public static void Places(Gallery gallery)
     {
         gallery.Start();
-        foreach (var (level, size) in new[] { (0, "small"), (11, "full") })
+        foreach (var (level, size) in new[] { (0, "small"), (299, "full") })
         {
             LevelService.StartLevel(level);
             foreach (var skin in Environments(gallery).Where(skin => !skin.UnlockedByDefault))

@@ -65,6 +65,7 @@ public static class SkinScreenTours
         game.Wait(1);
         game.Contexts.game.ReplaceSkinProgress(progress);
         game.Contexts.game.ReplaceLevelEndCurrency(32);
+        game.Contexts.game.ReplaceLevelEndToken(5);
         return game.OpenPopup($"Popup {Runtime.Clock.Frame}", template());
     }
 

@@ -9,9 +9,8 @@ public static class SkinContextExtension
         public void SelectSkin(SkinData skin) =>
             game.GetEntityWithSkinSelected(skin.Type)!.ReplaceSkinSelected(skin.Type, skin.Id);
 
-        /// <summary>Whether the balance covers the type's next random unlock, and there is a skin left to draw.</summary>
-        public bool CanBuyRandomSkin(string skinType) =>
-            SkinService.GetLockedSkins(skinType, SkinUnlockType.Money).Length > 0
-            && game.currency.Value >= game.GetEntityWithSkinCost(skinType)!.skinCost.Value;
+        /// <summary>Whether the balance covers the type's next random unlock, be there a skin left to draw or not.</summary>
+        public bool CanAffordRandomSkin(string skinType) =>
+            game.currency.Value >= game.GetEntityWithSkinCost(skinType)!.skinCost.Value;
     }
 }

@@ -44,7 +44,8 @@ public static class Labels
         public SceneObject Aligned(Vector2 alignment) => label.Set<TextLabel>(text => text.Alignment = alignment);
 
         /// <summary>In a row or column it takes just the room that its text needs.</summary>
-        public SceneObject SizedToText() => label.Set<TextLabel>(text => text.SizesToText = true);
+        public SceneObject SizedToText(float maxWidth = float.PositiveInfinity) =>
+            label.Set<TextLabel>(text => (text.SizesToText, text.MaxWidth) = (true, maxWidth));
 
         /// <summary>A click on a link in its text opens that.</summary>
         public SceneObject WithLinks() => label.TakingPointer()

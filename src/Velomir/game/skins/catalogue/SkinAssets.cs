@@ -4,7 +4,7 @@ namespace Velomir;
 public static class SkinAssets
 {
     [Asset("Locked Icon")]
-    public static Material LockedIcon() => new() { BaseColor = new Color(0.34f, 0.38f, 0.62f) };
+    public static Material LockedIcon() => new() { BaseColor = new Color(0.52f, 0.56f, 0.8f) };
 
     [Asset("Unlockable Icon")]
     public static Material UnlockableIcon() => new() { BaseColor = new Color(0.84f, 0.86f, 0.95f) };

@@ -47,7 +47,7 @@ public abstract partial class SkinProgressBlock
         Parts.Icon.Color = Contexts.config.skin.SkinProgressUnlockedIcon.BaseColor;
         IsChoosing = true;
         Swell(Parts.ImageGroup);
-        Parts.GetSkinButton.Text = Texts.SkinProgressGetSkinButton(Texts[Target!.LocalizedName]);
+        Parts.ButtonLabel.Text = Texts.SkinProgressGetSkinButton(Texts[Target!.LocalizedName]);
         Offer();
         Game.ReplaceSkinProgressPreviousSkin(Target.Id);
         if (Game.hasSkinProgressCurrentSkin)
@@ -104,6 +104,8 @@ public sealed record SkinProgressParts(
     UiButton GetSkinButton,
     UiButton LoseSkinButton)
 {
+    public UiLabel ButtonLabel => GetSkinButton.Label;
+
     public void ResetScales()
     {
         foreach (var part in (Transform[])[Icon.Transform, ImageGroup, ProgressText.Transform])

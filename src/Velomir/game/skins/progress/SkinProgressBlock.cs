@@ -61,6 +61,8 @@ public abstract partial class SkinProgressBlock : Behaviour
         _fillTween = Tween.Value(_old, _new, 1.5f, ShowPercent).SetDelay(delay).SetTarget(this).OnComplete(CheckUnlock);
     }
 
+    protected static SkinData AnyOf(SkinData[] skins) => skins[Runtime.Random.Next(skins.Length)];
+
     /// <summary>Takes one of the locked skins that have never been declined. They come in unlock order.</summary>
     protected abstract SkinData Choose(SkinData[] fresh);
 
@@ -75,7 +77,7 @@ public abstract partial class SkinProgressBlock : Behaviour
         var previous = Game.hasSkinProgressPreviousSkin ? Locked(Game.skinProgressPreviousSkin.Value) : null;
         var others = SkinService.GetLockedSkins(SkinUnlockType.Progress, skin => skin.skinData.Value != previous);
         var fresh = Array.FindAll(others, skin => !Game.EntityOf(skin).isSkinUnlockable);
-        var target = fresh.Length > 0 ? Choose(fresh) : others.Length > 0 ? RandomService.View.Element(others) : previous;
+        var target = fresh.Length > 0 ? Choose(fresh) : others.Length > 0 ? AnyOf(others) : previous;
         if (target is not null)
             Game.ReplaceSkinProgressCurrentSkin(target.Id);
         return target;

@@ -33,11 +33,13 @@ public static class SkinProgressTemplates
     /// <summary>Lays the block's offer over the popup's card.</summary>
     public static SceneObject Offering(this SceneObject popup, SkinProgressBlock block)
     {
-        var host = popup.RequireComponent<LevelEndPopupView>();
-        (block as SkinProgressDailyView)?.HideOnCompleteGroup.AddRange(
-            host.Emoji,
-            popup.Find("Ribbon")!.GetOrAddComponent<CanvasGroup>(),
-            popup.Find("Well")!.GetOrAddComponent<CanvasGroup>());
+        if (block is SkinProgressDailyView daily)
+        {
+            daily.Emoji = popup.RequireComponent<LevelEndPopupView>().Emoji;
+            daily.TitleText = popup.Find("Ribbon")!.GetOrAddComponent<CanvasGroup>();
+            daily.HideOnCompleteGroup.Add(popup.Find("Well")!.GetOrAddComponent<CanvasGroup>());
+        }
+
         popup.RequireComponent<UiPopup>().Popup.SceneObject.Add(block.Parts.ShowOnComplete.SceneObject.Floating());
         return popup;
     }

@@ -3,6 +3,8 @@ namespace Velomir;
 /// <summary>Goes through the skins in order. A full bar stays full until the player has chosen.</summary>
 public sealed class SkinProgressView : SkinProgressBlock
 {
+    private CanvasGroup ProgressTextCanvasGroup => Parts.ProgressText.SceneObject.GetOrAddComponent<CanvasGroup>();
+
     protected override SkinData Choose(SkinData[] fresh) => fresh[0];
 
     protected override void Prepare(SkinData target, int progress) => Game.ReplaceSkinProgress(progress);
@@ -13,11 +15,10 @@ public sealed class SkinProgressView : SkinProgressBlock
 
     protected override void OnDeclined()
     {
-        var text = Parts.ProgressText.SceneObject.GetOrAddComponent<CanvasGroup>();
         Tween.Sequence()
-            .Append(text.Fade(0, FadeSeconds))
+            .Append(ProgressTextCanvasGroup.Fade(0, FadeSeconds))
             .AppendCallback(() => Parts.ProgressText.Text = Texts.SkinProgressLostLabel)
-            .Append(text.Fade(1, FadeSeconds));
+            .Append(ProgressTextCanvasGroup.Fade(1, FadeSeconds));
         StartOver();
     }
 
@@ -45,7 +46,12 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
 
     public required UiLabel SkinNameText { get; init; }
 
-    /// <summary>The parts of the popup that make way for the offer.</summary>
+    public CanvasGroup Emoji { get; set; } = null!;
+
+    /// <summary>The popup's title, with its ribbon.</summary>
+    public CanvasGroup TitleText { get; set; } = null!;
+
+    /// <summary>The other parts of the popup that make way for the offer.</summary>
     public List<CanvasGroup> HideOnCompleteGroup { get; } = [];
 
     private CanvasGroup LoseGroup => Parts.LoseSkinButton.SceneObject.GetOrAddComponent<CanvasGroup>();
@@ -53,12 +59,13 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
     /// <summary>Brings back the parts that made way.</summary>
     public void Show() => FadePopup(1, FadeSeconds);
 
-    protected override SkinData Choose(SkinData[] fresh) => RandomService.View.Element(fresh);
+    protected override SkinData Choose(SkinData[] fresh) => AnyOf(fresh);
 
     protected override void Prepare(SkinData target, int progress)
     {
         SkinPreview.Sprite = (target as EnvironmentSkinData)?.SkinPreview ?? target.Icon;
-        SkinDescriptionText.Text = SkinDescriptionTitleText.Text = Texts.LevelCompleteRewardDescription(target.Type);
+        SkinDescriptionText.Text = SkinDescriptionTitleText.Text =
+            Texts.LevelCompleteRewardDescription(Texts["SkinProgress.Type." + target.Type]);
         SkinNameText.Text = Texts.SkinProgressSkinTitle(Texts[target.LocalizedName]);
         Game.ReplaceSkinProgress(progress % Full);
     }
@@ -101,10 +108,14 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
 
     private void FadePopup(float alpha, float seconds)
     {
-        foreach (var group in HideOnCompleteGroup)
+        Fade(Emoji, FadeSeconds);
+        Fade(TitleText, FadeSeconds);
+        HideOnCompleteGroup.ForEach(group => Fade(group, seconds));
+
+        void Fade(CanvasGroup group, float duration)
         {
             group.KillTweens();
-            group.Fade(alpha, seconds);
+            group.Fade(alpha, duration);
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed class SkinCanPurchaseSystem(Contexts contexts) : SkinTypeSystem(co
 
     protected override void Evaluate(string type)
     {
-        var isAffordable = Game.CanBuyRandomSkin(type);
+        var isAffordable = SkinService.GetLockedSkins(type, SkinUnlockType.Money) is not [] && Game.CanAffordRandomSkin(type);
         if (Game.GetEntityWithCanPurchaseTheme(type) is { } mark)
             mark.isDestroyed = !isAffordable;
         else if (isAffordable)

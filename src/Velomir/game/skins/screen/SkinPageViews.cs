@@ -14,16 +14,20 @@ public sealed class SkinScreenPageView : Behaviour
 }
 
 /// <summary>Turns the page on a quick sideways flick. A drag that starts upwards or downwards only scrolls.</summary>
-public sealed class PageScrollView(SkinScreenPageView page, ScrollView scroll) : Behaviour, IDragHandler
+public sealed class PageScrollView : Behaviour, IDragHandler
 {
     private const float FlickDistance = 20;
 
     private bool _canTurn;
 
+    public required SkinScreenPageView Page { get; init; }
+
+    public required ScrollView Scroll { get; init; }
+
     public void OnBeginDrag(PointerEvent pointer)
     {
         _canTurn = MathF.Abs(pointer.Delta.X) >= MathF.Abs(pointer.Delta.Y);
-        scroll.Enabled = !_canTurn;
+        Scroll.Enabled = !_canTurn;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -32,30 +36,36 @@ public sealed class PageScrollView(SkinScreenPageView page, ScrollView scroll) :
             return;
 
         _canTurn = false;
-        page.Scroll(forward: pointer.Delta.X < 0);
+        Page.Scroll(forward: pointer.Delta.X < 0);
     }
 
-    public void OnEndDrag(PointerEvent pointer) => scroll.Enabled = true;
+    public void OnEndDrag(PointerEvent pointer) => Scroll.Enabled = true;
 
     // A page that has slid away under the pointer hears of no end of its drag.
-    protected override void OnEnable() => scroll.Enabled = true;
+    protected override void OnEnable() => Scroll.Enabled = true;
 }
 
 /// <summary>Without a text it is only a line between two groups.</summary>
-public sealed class SkinScreenHeadingView(UiLabel label, SceneObject plate) : Behaviour
+public sealed class SkinScreenHeadingView : Behaviour
 {
+    public required UiLabel Label { get; init; }
+
+    public required SceneObject Plate { get; init; }
+
     public void SetText(string text)
     {
-        label.Text = text.ToUpperInvariant();
-        plate.SetActive(text.Length > 0);
+        Label.Text = text.ToUpperInvariant();
+        Plate.SetActive(text.Length > 0);
         if (text.Length == 0)
             SceneObject.High(24);
     }
 }
 
-public sealed class SkinTabButtonView(Image icon) : Behaviour
+public sealed class SkinTabButtonView : Behaviour
 {
-    public void SetIcon(Sprite sprite) => icon.Sprite = sprite;
+    public required Image Icon { get; init; }
+
+    public void SetIcon(Sprite sprite) => Icon.Sprite = sprite;
 }
 
 /// <summary>The buttons that a page has in the bottom bar.</summary>

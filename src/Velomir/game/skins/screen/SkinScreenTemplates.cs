@@ -77,7 +77,7 @@ public static class SkinScreenTemplates
             (layout.FitsContent, layout.Padding) = (true, new Edges(0, 40, 0, 40))))
         .Get(out ScrollView scroll)
         .With(new SkinScreenPageView { VerticalLayoutGroup = column }, out var page)
-        .With(new PageScrollView(page, scroll));
+        .With(new PageScrollView { Page = page, Scroll = scroll });
 
     private static SceneObject Heading() => SceneObject.Ui("Heading",
             Pictures.Stretched("skins/dashes").Size(990, 10),
@@ -89,9 +89,9 @@ public static class SkinScreenTemplates
                 .Add(Labels.Dynamic("Text", UiLabelStyle.ButtonText, out var label)
                     .Styled(Fonts.Heavy(), 33, Palettes.Cream)
                     .OneLine()
-                    .SizedToText()))
+                    .SizedToText(maxWidth: 930)))
         .High(62)
-        .With(new SkinScreenHeadingView(label, plate));
+        .With(new SkinScreenHeadingView { Label = label, Plate = plate });
 
     private static SceneObject Tab() => Pictures.HitArea()
         .Get(out UiImage area)
@@ -101,7 +101,7 @@ public static class SkinScreenTemplates
             Labels.Dynamic("Text", UiLabelStyle.ButtonText, out var label).Inactive())
         .Themed(new UiButton { Label = label, Image = area })
         .Unthemed()
-        .With(new SkinTabButtonView(icon));
+        .With(new SkinTabButtonView { Icon = icon });
 
     /// <summary>A button with a caption above what it takes or gives.</summary>
     private static SceneObject Deal(
@@ -110,6 +110,7 @@ public static class SkinScreenTemplates
         var deal = Buttons.Text(name, style, key, out button).Flexible().Fill();
         button.Label.SceneObject.Across(1, -46, 52, inset: 30);
         var figure = Labels.Dynamic("Sum", UiLabelStyle.ButtonText, out sum).Styled(Fonts.Display(), 56, Color.White);
-        return deal.Add(Stacks.Row(12, Pictures.Icon(icon, 66), figure.OneLine().SizedToText()).Across(0, 66, 76));
+        figure.OneLine().SizedToText(maxWidth: 200);
+        return deal.Add(Stacks.Row(12, Pictures.Icon(icon, 66), figure).Across(0, 66, 76));
     }
 }

@@ -21,15 +21,6 @@ public sealed partial class SkinScreenView
 
     private List<SkinData> Catalogue => Contexts.config.skinsConfig.value.GetSkins();
 
-    private static string HeadingOf(SkinUnlockType kind) => kind switch
-    {
-        SkinUnlockType.Money => "Random Unlock",
-        SkinUnlockType.Level or SkinUnlockType.Progress => "Unlock by completing the levels",
-        SkinUnlockType.Challenge => "Unlock by completing challenge levels",
-        SkinUnlockType.ParkingPermit => "Get from Parking Permit",
-        _ => "",
-    };
-
     private void ResetState()
     {
         _changePageSequence?.Kill();
@@ -76,13 +67,26 @@ public sealed partial class SkinScreenView
             if (!skins.Any(skin => !isOutOfSeason || Contexts.game.EntityOf(skin).isSkinUnlocked))
                 continue;
 
-            HeadingTemplate.Instantiate(page.View.Viewport).RequireComponent<SkinScreenHeadingView>().SetText(HeadingOf(kind));
+            AddText(kind, page.View.Viewport);
             foreach (var row in skins.Chunk(Columns))
                 layout.Spacing = AddRow(page, row).Spacing;
         }
 
         if (groups.Length == CrowdedGroups && page.Buttons != SkinPageButtons.None)
             layout.Spacing = CrowdedSpacing;
+    }
+
+    private void AddText(SkinUnlockType kind, Transform parent)
+    {
+        var texts = Contexts.app.localization.value;
+        HeadingTemplate.Instantiate(parent).RequireComponent<SkinScreenHeadingView>().SetText(kind switch
+        {
+            SkinUnlockType.Money => texts.SkinSelectorHeadingRandom,
+            SkinUnlockType.Level or SkinUnlockType.Progress => texts.SkinSelectorHeadingLevels,
+            SkinUnlockType.Challenge => texts.SkinSelectorHeadingChallenges,
+            SkinUnlockType.ParkingPermit => texts.SkinSelectorHeadingPermit,
+            _ => "",
+        });
     }
 
     /// <summary>The social skin belongs to no group: it follows the first page's first level skin.</summary>

@@ -90,6 +90,9 @@ public sealed partial class SkinScreenView
     private void ShowBottomBar(bool shown)
     {
         BottomContainer.SceneObject.SetActive(shown);
-        PageContainer.OffsetMin = PageContainer.OffsetMin with { Y = shown ? BottomContainer.Size.Y : FootHeight };
+        UpdateContainerSize();
     }
+
+    private void UpdateContainerSize() => PageContainer.OffsetMin =
+        PageContainer.OffsetMin with { Y = BottomContainer.SceneObject.ActiveSelf ? BottomContainer.Size.Y : FootHeight };
 }

@@ -59,6 +59,8 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
 
     public void OnAnyCurrency(GameEntity entity, int value) => CheckButtonState();
 
+    public bool HasEnoughMoney() => Contexts.game.CanAffordRandomSkin(GetSkinPage().Type);
+
     protected override void OnDestroy() => ResetState();
 
     private void UpdateSkinCost()
@@ -70,7 +72,8 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
     private void CheckButtonState()
     {
         var type = GetSkinPage().Type;
-        UnlockRandomMoneyButton.UiElement.IsEnabled = Contexts.game.CanBuyRandomSkin(type);
+        UnlockRandomMoneyButton.UiElement.IsEnabled =
+            SkinService.GetLockedSkins(type, SkinUnlockType.Money) is not [] && HasEnoughMoney();
         UnlockRandomRewardedButton.UiElement.IsEnabled =
             SkinService.GetLockedSkins(type, SkinUnlockType.RewardedRandom) is not [];
     }

@@ -12,7 +12,7 @@ public static class SkinTileParts
             Pictures.Stretched("skins/halo").Named("UnlockBorder").Inactive().Keep(out var border),
             Pictures.Stretched(hue.Of("skins/card")).TakingPointer().Keep(out var outline).Get(out UiImage frame),
             SceneObject.Ui("Showcase",
-                    Pictures.Solid(Color.White).Get(out Image background).With(new BackgroundView(background)),
+                    Pictures.Solid(Color.White).Get(out Image background).With(new BackgroundView { Image = background }),
                     Pictures.Stretched("skins/stage"),
                     Pictures.Icon((Sprite?)null, 262).Named("Icon").At(0, 8).Get(out Image icon)
                         .With(new UiScaleBounce(), out var bounce))
@@ -58,6 +58,12 @@ public static class SkinTileParts
     public static SceneObject Offer(UiButtonStyle style, string icon, string key, out UiButton button) =>
         Buttons.Text("BuyButton", style, key, out button, icon).Size(460, 164).Scaled(0.56f).At(Anchor.Bottom, 0, 26);
 
+    /// <summary>Goes behind a button that can be disabled, which would let the tile show through.</summary>
+    public static SceneObject Backing() => Pictures.Stretched("ui/pill")
+        .Tinted(Palettes.Ink)
+        .Size(250, 82)
+        .At(Anchor.Bottom, 0, 27);
+
     /// <summary>Puts hidden rays behind the icon.</summary>
     public static SceneObject Rayed(this SceneObject card, out CanvasGroup rays)
     {
@@ -69,7 +75,9 @@ public static class SkinTileParts
 }
 
 /// <summary>Gives a tile's background the configured colour.</summary>
-public sealed class BackgroundView(Image image) : Behaviour
+public sealed class BackgroundView : Behaviour
 {
-    protected override void OnEnable() => image.Color = Contexts.sharedInstance.config.skin.TileBackgroundColor;
+    public required Image Image { get; init; }
+
+    protected override void OnEnable() => Image.Color = Contexts.sharedInstance.config.skin.TileBackgroundColor;
 }

@@ -35,7 +35,7 @@ public static class SkinTileTemplates
 
     [Asset("Buy Tile")]
     public static SceneObject Buy() =>
-        SkinTileParts.Card(Hue.Blue, SkinTileParts.Offer(UiButtonStyle.Accent1, "icons/coin", "", out var buy))
+        SkinTileParts.Card(Hue.Blue, SkinTileParts.Backing(), SkinTileParts.Offer(UiButtonStyle.Accent1, "icons/coin", "", out var buy))
             .Rayed(out var rays)
             .With(new SkinSelectionBuyUnlockView { BuyButton = buy, CostLabel = buy.Label, RotatorImage = rays });
 

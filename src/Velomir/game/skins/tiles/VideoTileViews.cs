@@ -32,7 +32,7 @@ public class SkinSelectionRewardedUnlockView : SkinSelectionOfferView
             BuyButton.ShowRewardedVideo(Placement, RewardOf(LinkedEntity));
     }
 
-    protected virtual void UpdateState()
+    protected void UpdateState()
     {
         View.Icon.Color = IconMaterial.BaseColor;
         ShowObjects.SetActive(IsLocked && !LinkedEntity.isSkinUnlockable);
@@ -63,9 +63,9 @@ public class SkinSelectionProgressUnlockView : SkinSelectionRewardedUnlockView,
         entity.AddSkinUnlockableRemovedListener(this);
     }
 
-    public void OnSkinUnlockable(GameEntity entity) => UpdateState();
+    public void OnSkinUnlockable(GameEntity entity) => UpdateUnlockable();
 
-    public void OnSkinUnlockableRemoved(GameEntity entity) => UpdateState();
+    public void OnSkinUnlockableRemoved(GameEntity entity) => UpdateUnlockable();
 
     protected override void StopListening(GameEntity entity)
     {
@@ -74,11 +74,17 @@ public class SkinSelectionProgressUnlockView : SkinSelectionRewardedUnlockView,
         base.StopListening(entity);
     }
 
-    protected override void UpdateState()
+    protected override void RefreshView()
+    {
+        base.RefreshView();
+        UpdateUnlockable();
+    }
+
+    protected virtual void UpdateUnlockable()
     {
         BuyButton.SceneObject.SetActive(IsOnOffer);
         BuyButton.UiElement.IsEnabled = LinkedEntity.isSkinUnlockable;
-        base.UpdateState();
+        UpdateState();
     }
 }
 
@@ -89,9 +95,9 @@ public sealed class CustomSkinSelectionProgressUnlockView : SkinSelectionProgres
 
     protected override Material IconMaterial => Config.SkinProgressUnlockedIcon;
 
-    protected override void UpdateState()
+    protected override void UpdateUnlockable()
     {
-        base.UpdateState();
+        base.UpdateUnlockable();
         LockIcon.SetActive(!IsOnOffer);
     }
 }

@@ -27,17 +27,17 @@ public sealed class BuilderSettings(
 
     public float ChanceToShift { get; private set; }
 
-    public void Bind(int shapeCount)
+    public void Bind(int shapeCount, Localization texts)
     {
         if (shapeCount == 0)
             throw new FatalError("Declare at least one shape");
 
-        Bind(padding, "Padding", 1, 6, value => Padding = value);
-        Bind(minCount, "Min Count", 3, 100, value => MinCount = value);
-        Bind(maxCount, "Max Count", 3, 100, value => MaxCount = value);
-        Bind(shapeVariety, "Shape Variety", 1, shapeCount, value => ShapeVariety = value);
-        Bind(chanceToRotate, "Chance to Rotate", 0, 1, value => ChanceToRotate = value);
-        Bind(chanceToShift, "Chance to Shift", 0, 1, value => ChanceToShift = value);
+        Bind(padding, texts.BuilderPadding, 1, 6, value => Padding = value);
+        Bind(minCount, texts.BuilderMinCount, 3, 100, value => MinCount = value);
+        Bind(maxCount, texts.BuilderMaxCount, 3, 100, value => MaxCount = value);
+        Bind(shapeVariety, texts.BuilderShapeVariety, 1, shapeCount, value => ShapeVariety = value);
+        Bind(chanceToRotate, texts.BuilderChanceToRotate, 0, 1, value => ChanceToRotate = value);
+        Bind(chanceToShift, texts.BuilderChanceToShift, 0, 1, value => ChanceToShift = value);
         shapeVariety.SetValue(Math.Min(FirstVariety, shapeCount));
         chanceToRotate.SetValue(FirstChance);
         chanceToShift.SetValue(FirstChance);

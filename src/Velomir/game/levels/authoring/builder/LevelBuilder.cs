@@ -37,7 +37,7 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
         SkipButton.AddClickListener(_ => Skip());
         KeepButton.AddClickListener(_ => Keep());
         SaveToFileButton.AddClickListener(_ => SaveToFile());
-        Settings.Bind(config.Shapes.Length);
+        Settings.Bind(config.Shapes.Length, Texts);
         BuildNewLevel();
         Settings.Changed += BuildNewLevel;
     }
@@ -68,7 +68,7 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
             Settings.ShapeVariety,
             Settings.ChanceToRotate,
             Settings.ChanceToShift));
-        LevelLabel.Text = "Level " + (_textureBuilder.LevelNumber + 1).ToText();
+        LevelLabel.Text = Texts.BuilderLevel((_textureBuilder.LevelNumber + 1).ToText());
         StatusLabel.Text =
             Texts.BuilderStatus(Plan.CarCount.ToText(), _textureBuilder.LevelNumber.ToText(), _textureBuilder.TileCount.ToText());
     }
