@@ -17,7 +17,7 @@ public sealed partial class TestGame
     /// <summary>Puts these in place of the shipped normal levels.</summary>
     public TestGame WithLevels(params string[] levels)
     {
-        Directory.Delete(AssetPath("levels/normal"), recursive: true);
+        _assets.Empty("levels/normal");
         foreach (var (index, level) in levels.Index())
             WriteAsset(FormattableString.Invariant($"levels/normal/{index + 1:000}.png"), LevelText.ToPng(level));
         return this;

@@ -7,15 +7,14 @@ namespace Velomir.Tests;
 public sealed partial class TestGame : GameDriver
 {
     private readonly TemporaryFolder _folder;
+    private readonly OwnAssets _assets;
 
     private TestGame(TemporaryFolder folder)
         : base(new GameOptions { DataFolder = folder.PathOf("data"), AssetsFolder = folder.PathOf("assets") })
     {
         _folder = folder;
         SkipsRewards = true;
-        var shipped = new GameOptions().AssetsFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-            WriteAsset(Path.GetRelativePath(shipped, file), File.ReadAllBytes(file));
+        _assets = new OwnAssets(Options.AssetsFolder);
 
         // The same on every machine, and outside all consent rules.
         Configure("Desktop Config", "Country", "NZ");
@@ -79,7 +78,7 @@ public sealed partial class TestGame : GameDriver
         return this;
     }
 
-    public string AssetPath(string path) => _folder.PathOf(Path.Combine("assets", path));
+    public string AssetPath(string path) => _assets.PathOf(path);
 
     /// <summary>A behaviour of the shown object of that name, once there is one.</summary>
     public T Get<T>(string name)

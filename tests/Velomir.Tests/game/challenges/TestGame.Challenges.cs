@@ -5,7 +5,7 @@ public sealed partial class TestGame
     /// <summary>Makes this the only normal level and every challenge, so that cars have their letters in both.</summary>
     public TestGame WithChallenges(string level, params int[] moves)
     {
-        Directory.Delete(AssetPath("levels/challenge"), recursive: true);
+        _assets.Empty("levels/challenge");
         for (var number = 1; number <= moves.Length; number++)
             WriteAsset(FormattableString.Invariant($"levels/challenge/{number:000}.png"), LevelText.ToPng(level));
         return WithLevels(level).Configure("Velomir Config", "ChallengeLevelMoves", moves);
