@@ -79,6 +79,14 @@ public sealed class SceneList
 
     public AsyncOperation UnloadAsync(Scene scene) => Begin(scene.Name, () => Unload(scene));
 
+    /// <summary>Unloads the scene of that name at once. A load or unload of it that is under way never completes.</summary>
+    public void Drop(string name)
+    {
+        _running.RemoveAll(operation => operation.SceneName == name);
+        if (Find(name) is { } scene)
+            Unload(scene);
+    }
+
     internal void Advance()
     {
         for (int i = 0, count = _running.Count; i < count; i++)

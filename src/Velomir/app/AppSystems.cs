@@ -94,6 +94,7 @@ public sealed class AppSystems : Feature
         Add(new GameCleanupSystems(contexts));
         Add(new GameStateCleanupSystems(contexts));
         Add(new AudioCleanupSystems(contexts));
+        Add(new InputCleanupSystems(contexts));
 
         var afterEventsBarrier = new Feature("AfterEventsBarrier");
         contexts.app.SetAppSystemsAfterEventsBarrier(afterEventsBarrier);

@@ -47,6 +47,8 @@ public interface IVelomirConfig
     [ImplementManually]
     LevelImage[] BonusLevelTextures { get; }
 
+    int[] BonusLevelCoinCounts { get; }
+
     [ConfigHeader("Texture Color Data")]
     Color BackgroundColor { get; }
 

@@ -13,9 +13,10 @@ public sealed class SwitchGameSystem(Contexts contexts) : ReactiveSystem<AppEnti
         contexts.audio.EntityCreated += Tag;
     }
 
-    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.RequestGameSwitch.Added();
+    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.RequestGameSwitch.Added() | AppMatcher.ShowingAd.Removed();
 
-    protected override bool Filter(AppEntity entity) => entity.hasRequestGameSwitch;
+    // An ad answers to the game that asked for it, so the request waits until it has.
+    protected override bool Filter(AppEntity entity) => contexts.app is { hasRequestGameSwitch: true, isShowingAd: false };
 
     protected override void Execute(List<AppEntity> entities)
     {
@@ -100,13 +101,24 @@ public sealed class SwitchGameSystem(Contexts contexts) : ReactiveSystem<AppEnti
         contexts.app.appSystems.value.Execute();
         contexts.app.appSystems.value.Cleanup();
 
-        // Mute is the player's setting, whichever game was running when it was made.
-        if (contexts.audio.mutedEntity is { hasGameTag: true } muted)
-            muted.RemoveGameTag();
+        SpareWhatIsTheApps();
 
+        // The game's systems ran in that frame, and the next start must not find what they made.
+        DestroyAtOnce(contexts.game.GetEntitiesWithGameTag(name).Where(entity => !entity.hasView));
         DestroyAtOnce(contexts.input.GetEntitiesWithGameTag(name));
         DestroyAtOnce(contexts.config.GetEntitiesWithGameTag(name));
         DestroyAtOnce(contexts.audio.GetEntitiesWithGameTag(name));
+    }
+
+    /// <summary>The mute, the remote document and the loans of audio sources only happened to be made during a game.</summary>
+    private void SpareWhatIsTheApps()
+    {
+        var loans = contexts.audio.GetGroup(AudioMatcher.PooledAudioSource);
+        foreach (var entity in (IGameTagEntity?[])[contexts.audio.mutedEntity, contexts.config.remoteConfigEntity, .. loans])
+        {
+            if (entity is { hasGameTag: true })
+                entity.RemoveGameTag();
+        }
     }
 
     private static void DestroyAtOnce(IEnumerable<Entity> entities)

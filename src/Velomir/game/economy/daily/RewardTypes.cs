@@ -45,10 +45,16 @@ public sealed class SkinReward : BaseRewardType
             return;
         }
 
-        game.EntityOf(skin).isSkinUnlocked = true;
+        var entity = game.EntityOf(skin);
+        entity.isSkinUnlocked = true;
         game.CreateGameScreen("SkinScreen", pooled: true);
         Tween.DelayedCall(contexts.config.theme.ScreenAnimationDuration + SelectDelay, Select).InRealTime();
 
-        void Select() => game.SelectSkin(skin);
+        // A game switch may come first.
+        void Select()
+        {
+            if (entity.IsAlive)
+                game.SelectSkin(skin);
+        }
     }
 }

@@ -21,12 +21,16 @@ public sealed class SpawnCoinSystem(Contexts contexts) : ReactiveSystem<GameEnti
                 ? (path.Forward[0], path.Reverse)
                 : (path.Forward[1], path.Forward[..2]);
             var delay = new InterpolationTable(leg).Length / contexts.config.velomir.CarSpeed;
-            Tween.DelayedCall(delay, () => Spawn(position)).InRealTime();
+            Tween.DelayedCall(delay, () => Spawn(car, position)).InRealTime();
         }
     }
 
-    private void Spawn(Vector2 position)
+    private void Spawn(GameEntity car, Vector2 position)
     {
+        // Its level, or the whole game, may have gone before it reached the road.
+        if (!car.IsAlive)
+            return;
+
         var coin = contexts.game.CreateEntity();
         coin.isCleanUpWithLevel = true;
         coin.AddPosition3(position.WithZ());

@@ -39,11 +39,18 @@ public sealed class IdleOpenWorldSystem(Contexts contexts) : ReactiveSystem<Game
     }
 }
 
-public sealed class IdleCloseWorldSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class IdleCloseWorldSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), ITearDownSystem
 {
     private const string SceneName = IdleOpenWorldSystem.SceneName;
 
     private static SceneList Scenes => Runtime.Stage.Scenes;
+
+    /// <summary>The world cannot take its time to go: its views read what ends with the game.</summary>
+    public void TearDown()
+    {
+        Scenes.Drop(SceneName);
+        OnSceneUnloaded();
+    }
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.IdleCloseWorld.Added();
 

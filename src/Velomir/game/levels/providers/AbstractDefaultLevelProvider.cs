@@ -103,15 +103,15 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
             entity.isDestroyed = true;
     }
 
+    protected void KillDelayedCalls()
+    {
+        _delayedParticles?.Kill();
+        _levelEndTween?.Kill();
+    }
+
     private void EndLevelAfter(float seconds, Action end)
     {
         _levelEndTween?.Kill();
         _levelEndTween = Tween.DelayedCall(seconds, end);
-    }
-
-    private void KillDelayedCalls()
-    {
-        _delayedParticles?.Kill();
-        _levelEndTween?.Kill();
     }
 }

@@ -54,6 +54,7 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractChallengeLe
             entity.isDestroyed = true;
         }
 
+        KillDelayedCalls();
         DestroyGameEntities();
     }
 

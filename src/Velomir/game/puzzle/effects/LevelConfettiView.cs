@@ -24,6 +24,10 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
 
     private void Celebrate()
     {
+        // After a game switch, this object lasts to the end of the frame.
+        if (!_gameListener.IsAlive)
+            return;
+
         _contexts.audio.CreateAppAudio(_contexts.config.velomir.WinSound);
         foreach (var confetti in Confettis)
             confetti.Emit(BurstSize);

@@ -9,7 +9,8 @@ public sealed class UpdateConversionValueSystem(Contexts contexts) : ReactiveSys
 
     protected override Trigger<AppEntity> GetTrigger() => AppMatcher.Interstitial.Added();
 
-    protected override bool Filter(AppEntity entity) => entity.hasInterstitial;
+    // The request sums up the play of the active game.
+    protected override bool Filter(AppEntity entity) => entity.hasInterstitial && contexts.app.ActiveGameName is not null;
 
     protected override void Execute(List<AppEntity> entities)
     {

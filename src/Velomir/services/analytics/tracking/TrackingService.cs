@@ -43,7 +43,7 @@ public sealed partial class TrackingService(Contexts contexts, ITracker[] tracke
     public void TrackXpromo(XpromoEntry entry, Action? onComplete)
     {
         Track(to => to.TrackXpromo(entry));
-        TrackAndRun(BuildAttributedXpromoUrl(entry.AndroidTracker), onComplete);
+        TrackAndRun(BuildAttributedXpromoUrl(entry.Tracker()), onComplete);
     }
 
     /// <returns>Empty while no click endpoint is configured.</returns>

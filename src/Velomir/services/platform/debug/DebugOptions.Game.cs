@@ -29,11 +29,34 @@ public sealed partial class DebugOptions
 
     private static GameContext Game => Contexts.sharedInstance.game;
 
+    private static Matcher<GameEntity> Structures =>
+        GameMatcher.AllOf(GameMatcher.IdleStructureLevel, GameMatcher.IdleStructureMaxLevel);
+
+    [Category("Challenges")]
+    public void AllChallengesAvailable() => RaiseChallenges(ChallengeState.Available);
+
+    [Category("Challenges")]
+    public void AllChallengesUnlocked() => RaiseChallenges(ChallengeState.Unlocked);
+
     [Category("Currency")]
     public void ResetCurrency() => Currency = 0;
 
     [Category("Currency")]
     public void AddCurrency() => Currency = Math.Min(Currency, Largest - 5000) + 5000;
+
+    [Category("Idle")]
+    public void ResetAllIdleStructures() => ForEach(Structures, structure => structure.ReplaceIdleStructureLevel(0));
+
+    [Category("Idle")]
+    public void MaxAllStructures() =>
+        ForEach(Structures, structure => structure.ReplaceIdleStructureLevel(structure.idleStructureMaxLevel.Value));
+
+    [Category("Idle")]
+    public void ReadyAllBuildings() => ForEach(GameMatcher.IdleArea, area => area.ReplaceIdleLastCollected(DateTime.MinValue));
+
+    [Category("Idle")]
+    public void AlmostReadyAllBuildings() => ForEach(GameMatcher.IdleArea, area => area.ReplaceIdleLastCollected(
+        TimeService.Instance.UtcNow.AddSeconds(15 - IdleService.GetCollectCooldownSeconds(area.idleArea.AreaIndex))));
 
     [Category("Levels")]
     public void PreviousLevel() => InGame(LevelService.StartPreviousLevel);
@@ -61,6 +84,12 @@ public sealed partial class DebugOptions
 
     [Category("Token")]
     public void AddToken() => Token = Math.Min(Token, Largest - 100) + 100;
+
+    private static void RaiseChallenges(ChallengeState state) => ForEach(GameMatcher.ChallengeState, challenge =>
+    {
+        if (challenge.challengeState.Value < state)
+            challenge.ReplaceChallengeState(state);
+    });
 
     private static void ForEach(Matcher<GameEntity> matcher, Action<GameEntity> change) =>
         Game.GetGroup(matcher).ToList().ForEach(change);

@@ -13,3 +13,9 @@ public sealed class XpromoEntry
     /// <summary>Never shown to a player under GDPR.</summary>
     public bool NonEuOnly;
 }
+
+public static class XpromoEntryExtension
+{
+    /// <summary>The attribution token that goes with the store in which the entry opens.</summary>
+    public static string Tracker(this XpromoEntry entry) => entry.AndroidTracker;
+}

@@ -89,6 +89,19 @@ public sealed class EventLevelsTests
     }
 
     [Fact]
+    public void The_screen_starts_no_series_over_a_level_that_has_just_been_won_behind_it()
+    {
+        using var game = TestGame.Create().RunAt(Completed);
+        game.Tap("EventButton");
+        game.Wait(1);
+        game.Contexts.game.isLevelComplete = true;
+
+        game.Tap("StartButton");
+
+        game.Until("Velomir LevelCompleteSkinPopup");
+    }
+
+    [Fact]
     public void The_button_comes_with_the_fifteenth_level()
     {
         using var game = TestGame.Create().RunAt(13);

@@ -75,6 +75,42 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void Challenges_only_move_forward_and_leave_those_alone_that_have_been_played()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            saved.SetInt("Velomir.Challenge.0.State", (int)ChallengeState.Failed);
+            saved.SetInt("Velomir.Challenge.1.State", (int)ChallengeState.Unlocked);
+        });
+        var states = game.Contexts.game.GetGroup(GameMatcher.ChallengeLevel).Take(3).Select(one => one.challengeState.Value);
+
+        DebugOptions.Current.AllChallengesAvailable();
+        Assert.Equal([ChallengeState.Failed, ChallengeState.Unlocked, ChallengeState.Available], states);
+        DebugOptions.Current.AllChallengesUnlocked();
+        Assert.Equal([ChallengeState.Failed, ChallengeState.Unlocked, ChallengeState.Unlocked], states);
+    }
+
+    [Fact]
+    public void The_islands_are_built_up_made_ready_and_cleared_while_they_are_in_view()
+    {
+        using var game = TestGame.StartOnIslands();
+        var areas = game.Contexts.game.GetGroup(GameMatcher.IdleArea);
+
+        Assert.Equal(0, ReadyAfter(1, DebugOptions.Current.MaxAllStructures));
+        Assert.Equal(areas.Count, ReadyAfter(1, DebugOptions.Current.ReadyAllBuildings));
+        Assert.Equal(0, ReadyAfter(14, DebugOptions.Current.AlmostReadyAllBuildings));
+        Assert.Equal(areas.Count, ReadyAfter(16, DebugOptions.Current.AlmostReadyAllBuildings));
+        Assert.Equal(0, ReadyAfter(1, DebugOptions.Current.ResetAllIdleStructures));
+
+        int ReadyAfter(float seconds, Action action)
+        {
+            action();
+            game.Wait(seconds);
+            return areas.Count(area => area.isIdleAreaReadyToCollect);
+        }
+    }
+
+    [Fact]
     public void An_ordinary_run_has_no_panel()
     {
         using var game = TestGame.Start();

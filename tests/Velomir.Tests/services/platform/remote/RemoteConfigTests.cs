@@ -14,11 +14,13 @@ public sealed class RemoteConfigTests
         var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
         document["App.AdFreeSeconds"] = 45;
         document["Level.RatePopupLevelInterval"] = (1L << 32) + 7;
+        document["Challenge.RemoteCosts"] = "11,22";
         using var server = new LoopbackServer(Reply.Ok(document.ToJsonString()));
 
         game.Configure("Desktop Config", "RemoteDocument", server.Url).Run();
 
         Assert.Equal((45, 7), ValuesOf(game));
+        Assert.Equal([11, 22, game.Contexts.config.challenge.Costs[2]], CostsOf(game).Take(3));
     }
 
     [Theory]
@@ -74,6 +76,22 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void A_document_that_first_arrives_during_play_outlasts_a_game_switch()
+    {
+        using var game = TestGame.Create().Configure("Desktop Config", "RemoteDocument", "remote.json").Run();
+        var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
+        document["Challenge.RemoteCosts"] = "11";
+        game.WriteAsset("remote.json", document.ToJsonString());
+
+        DebugOptions.Current.FetchRemoteConfigNow();
+        game.Frames(3);
+        DebugOptions.Current.Velomir();
+        game.Frames(3);
+
+        Assert.Equal(11, CostsOf(game).First());
+    }
+
+    [Fact]
     public void Nothing_is_fetched_while_remote_configuration_is_off()
     {
         using var server = new LoopbackServer();
@@ -83,6 +101,9 @@ public sealed class RemoteConfigTests
 
         Assert.Empty(server.Requests);
     }
+
+    private static IEnumerable<int> CostsOf(TestGame game) =>
+        game.Contexts.game.GetGroup(GameMatcher.ChallengeCosts).Select(challenge => challenge.challengeCosts.Value);
 
     private static (int, int) ValuesOf(TestGame game) =>
         (game.Contexts.config.app.AdFreeSeconds, game.Contexts.config.level.RatePopupLevelInterval);

@@ -9,19 +9,19 @@ public sealed class EventLevelScreen : ModalUiScreen, IModalDelegate
 
     public required UiButtonBase Button { get; init; }
 
-    /// <summary>By rank.</summary>
-    public required EventChestView[] Chests { get; init; }
+    public required EventPodiumView Chests { get; init; }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
         Subtitle.Text = contexts.app.localization.value.EventLevelsGameUiSubtitle;
-        foreach (var (rank, chest) in Chests.Index())
+        Chests.Reset();
+        for (var rank = 0; rank < TemplateEventLevelsConfig.Medals; rank++)
         {
             if (contexts.game.GetEntityWithEventLevelsReward(rank)!.isEventLevelsRewardClaimed)
-                chest.ShowOpened();
+                Chests.ShowOpened(rank);
             else
-                chest.ShowClosed();
+                Chests.Bob(rank);
         }
     }
 
@@ -31,6 +31,10 @@ public sealed class EventLevelScreen : ModalUiScreen, IModalDelegate
 
     private void StartSeries(UiButtonBase button)
     {
+        // The level behind the screen has just ended, and a new one would never let its popup open.
+        if (Contexts.game.HasLevelEnded)
+            return;
+
         Contexts.game.CreateEntity().AddStartEventLevels(0);
         ModalService.Instance.CloseAllScreens();
         TrackingService.Instance.TrackEventLevelStart();

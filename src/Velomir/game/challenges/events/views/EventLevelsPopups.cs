@@ -5,8 +5,7 @@ public sealed class EventLevelsCompletePopup : LevelEndPopupView
 {
     public required UiLabel TimeLabel { get; init; }
 
-    /// <summary>By rank.</summary>
-    public required EventChestView[] Chests { get; init; }
+    public required EventPodiumView ThroneIcon { get; init; }
 
     protected override string TitlesKey => Localization.KeyLevelCompleteTitle;
 
@@ -17,13 +16,20 @@ public sealed class EventLevelsCompletePopup : LevelEndPopupView
         TrackingService.Instance.TrackEventLevelHighest(LevelService.CurrentLevel);
         TimeLabel.Text =
             contexts.app.localization.value.EventLevelsGameUiWinTime(LevelClock.Format(game.eventLevelsTimer.Value));
-        foreach (var (rank, chest) in Chests.Index())
+        ThroneIcon.Reset();
+        for (var rank = 0; rank < TemplateEventLevelsConfig.Medals; rank++)
         {
             if (rank < game.eventLevelsRank.Value)
-                chest.ShowClosed();
+                ThroneIcon.Bob(rank);
             else
-                chest.Open(EventPrize.Give(contexts, rank));
+                ThroneIcon.Open(rank, EventPrize.Give(contexts, rank));
         }
+    }
+
+    public override void OnDestroyed(GameEntity entity)
+    {
+        base.OnDestroyed(entity);
+        ThroneIcon.KillTweens();
     }
 
     protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 0, pressableAt: 0);

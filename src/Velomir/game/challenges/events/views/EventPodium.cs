@@ -15,46 +15,49 @@ public static class EventPodium
     ];
 
     /// <summary>It stands on its parent's lower edge.</summary>
-    public static SceneObject Build(out EventChestView[] chests)
+    public static SceneObject Build(out EventPodiumView view)
     {
         var steps = Enumerable.Range(0, Medals.Length).Select(Step).ToArray();
-        chests = Array.ConvertAll(steps, step => step.RequireComponent<EventChestView>());
-        return SceneObject.Ui("ThroneIcon", Enumerable.Reverse(steps)).Size(Width, 0).At(Anchor.Bottom);
+        var (times, chests) = (Each<UiLabel>("Time"), Each<Image>("Chest"));
+        view = new EventPodiumView
+        {
+            GoldTime = times[0],
+            SilverTime = times[1],
+            BronzeTime = times[2],
+            ChestImages = chests,
+            ClosedChestSprites = [.. chests.Select(chest => chest.Sprite!)],
+            OpenChestSprites = [.. Medals.Select(medal => Chest(medal.Paint, lidDegrees: 62))],
+            IconFrames = [.. steps.Select(step => step.Find("IconFrame")!.RectTransform)],
+            CoinLabels = Each<UiLabel>("Amount"),
+            SkinImages = Each<Image>("Skin"),
+            ShineImages = Each<CanvasGroup>("Shine"),
+        };
+        return SceneObject.Ui("Podium", Enumerable.Reverse(steps)).Size(Width, 0).At(Anchor.Bottom).With(view);
+
+        T[] Each<T>(string name) where T : class => Array.ConvertAll(steps, step => step.Find(name)!.RequireComponent<T>());
     }
 
     private static SceneObject Step(int rank)
     {
         var (hue, paint, x, height) = Medals[rank];
-        var closed = Chest(paint, lidDegrees: 0);
         var frame = SceneObject.Ui("IconFrame",
-            Pictures.Icon("effects/rays", 330).Tinted(Tones.Yellow).With(new CanvasGroup(), out var shine),
+            Pictures.Icon("effects/rays", 330).Named("Shine").Tinted(Tones.Yellow).With(new CanvasGroup()),
             Pictures.Icon(hue.Of("ui/tile"), 170),
-            Pictures.Icon((Sprite?)null, 160).At(0, 6).Get(out Image skin),
+            Pictures.Icon((Sprite?)null, 160).Named("Skin").At(0, 6),
             SceneObject.Ui("Coins",
                 Pictures.Icon("icons/coins", 150).At(0, 26),
-                RewardPictures.Amount(54, out var coins).Across(0, 46, 68, inset: 8)));
+                RewardPictures.Amount(54, out _).Named("Amount").Across(0, 46, 68, inset: 8)));
         return SceneObject.Ui("Rank" + rank.ToText(),
                 Pictures.Stretched(hue.Of("ui/podium")),
                 Pictures.Medallion("icons/stopwatch", hue, 64).At(Anchor.Bottom, 0, height / 2 + 22).Scaled(height / 190),
-                Labels.Dynamic("Time", UiLabelStyle.ButtonText, out var time)
+                Labels.Dynamic("Time", UiLabelStyle.ButtonText, out _)
                     .Styled(Fonts.Outlined(hue.Ink), 48, Color.White)
                     .OneLine()
                     .Across(0, height * 0.26f, 60, inset: 14),
-                Pictures.Icon(closed, 236).Named("Chest").At(Anchor.Top, 0, 64).Get(out Image chest),
+                Pictures.Icon(Chest(paint, lidDegrees: 0), 236).Named("Chest").At(Anchor.Top, 0, 64),
                 frame.Size(170, 170).At(Anchor.Top, 0, 236))
             .Size(StepWidth, height)
-            .At(Anchor.Bottom, x, height / 2)
-            .With(new EventChestView(rank)
-            {
-                Time = time,
-                ChestImage = chest,
-                ClosedChestSprite = closed,
-                OpenChestSprite = Chest(paint, lidDegrees: 62),
-                IconFrame = frame.RectTransform,
-                CoinLabel = coins,
-                SkinImage = skin,
-                ShineImage = shine,
-            });
+            .At(Anchor.Bottom, x, height / 2);
     }
 
     private static ModelSprite Chest(Color paint, float lidDegrees) => new(

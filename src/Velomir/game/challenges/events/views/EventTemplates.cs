@@ -59,13 +59,13 @@ public static class EventTemplates
     public static SceneObject Complete()
     {
         var picture = SceneObject.Ui("Result",
-            EventPodium.Build(out var chests).At(Anchor.Bottom, 0, 10),
+            EventPodium.Build(out var podium).At(Anchor.Bottom, 0, 10),
             Labels.Dynamic("TimeLabel", UiLabelStyle.ButtonText, out var time)
                 .Styled(Fonts.Display(), 58, Color.White)
                 .OneLine()
                 .Across(1, -56, 76, inset: 30));
         return LevelEndTemplates.Card(
-                new EventLevelsCompletePopup { TimeLabel = time, Chests = chests },
+                new EventLevelsCompletePopup { TimeLabel = time, ThroneIcon = podium },
                 Popups.Ribbon(out _),
                 Mascots.Champion(),
                 LevelEndTemplates.Subtitle(Localization.KeyEventLevelsGameUiWinTitle),
