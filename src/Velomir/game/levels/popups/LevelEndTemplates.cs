@@ -43,7 +43,8 @@ public static class LevelEndTemplates
         var row = Row(out var layout, skin, PayBlocks.Coins(PayBlocks.Narrow, tokens, out var reward));
         var coinCounter = CurrencyCounters.Coins(out var coinBalance, fades: true);
         var tokenCounter = CurrencyCounters.Tokens(out var tokenBalance, fades: true);
-        var quests = QuestTemplates.Panel(out var questsView).At(0, -104);
+        var quests = SceneObject.Ui("QuestSlot", QuestTemplates.Panel(out var questsView).At(0, -104));
+        progress.HideOnCompleteGroup.Add(quests.GetOrAddComponent<CanvasGroup>());
         var view = new LevelCompleteDailyPopupView
         {
             HorizontalLayoutGroup = layout,

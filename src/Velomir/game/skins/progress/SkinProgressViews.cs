@@ -116,6 +116,7 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
         {
             group.KillTweens();
             group.Fade(alpha, duration);
+            group.TakesPointer = alpha > 0;
         }
     }
 }

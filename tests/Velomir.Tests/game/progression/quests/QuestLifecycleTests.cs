@@ -35,16 +35,25 @@ public sealed class QuestLifecycleTests
         Assert.Equal((BumpCars, false), (game.Run().Quest().questData.Type, game.Quest().isQuestCompleted));
     }
 
-    [Fact]
-    public void A_quest_is_paid_though_its_popup_closes_before_the_bar_is_full()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_is_paid_though_its_popup_has_closed_and_stays_paid_if_no_frame_follows(bool inSeason)
     {
-        using var game = TestGame.Create().OutOfSeason().WithQuests(goal: 1, [CompleteLevels]).Run();
-        game.ShowQuests();
-
+        using var game = TestGame.Create().WithQuests(goal: 1, [CompleteLevels]);
+        (inSeason ? game : game.OutOfSeason()).Run().ShowQuests();
+        LevelService.StartNextLevel();
         game.Until("Quests").GetComponentInParent<LevelEndPopupView>()!.LinkedEntity.isDestroyed = true;
-        game.Wait(3);
+        game.Wait(1);
+        var before = Balance();
 
-        Assert.Equal(TestGame.QuestCoins + game.Contexts.game.levelEndCurrency.Value, game.Coins);
+        game.Until(() => game.Quest().isQuestCompleted, "the bar is full");
+        game.Run();
+
+        Assert.Equal(before + (inSeason ? TestGame.QuestTokens : TestGame.QuestCoins), Balance());
+        Assert.True(game.Quest() is { isQuestCompleted: true, hasQuestCooldown: true });
+
+        int Balance() => inSeason ? game.Contexts.game.token.Value : game.Coins;
     }
 
     [Theory]
@@ -125,6 +134,23 @@ public sealed class QuestLifecycleTests
 
         Assert.Equal((0, TestGame.QuestTokens), (game.Coins, game.Contexts.game.token.Value));
         Assert.Equal((TestGame.QuestCoins, false), (game.Quest().questData.Reward, game.Quest().questData.IsToken));
+    }
+
+    [Fact]
+    public void The_cards_make_way_for_a_skins_offer_and_take_no_taps_until_they_are_back()
+    {
+        using var game = TestGame.Create().Configure("Velomir SkinConfig", "MinProgress", 100)
+            .Configure("Velomir SkinConfig", "MaxProgress", 101)
+            .Run();
+        game.ShowQuests();
+        var skip = game.Until("Quest1/SkipQuestButton");
+
+        game.Until("LoseSkinButton");
+        Assert.False(Visibility.IsShown(skip) || Visibility.TakesPresses(skip));
+        game.Tap("LoseSkinButton");
+        game.Until("ContinueButton");
+
+        Assert.True(Visibility.IsShown(skip) && Visibility.TakesPresses(skip));
     }
 
     private static (string Text, float Before, float Now) BarOf(TestGame game)
