@@ -12,6 +12,14 @@ public static class IslandTours
     public static void FinishedIslands(Gallery gallery) => Visit(gallery, "full", progress: 1, 0, 1, 2, 3);
 
     [Tour]
+    public static void IslandCurtain(Gallery gallery)
+    {
+        Open(gallery, completedLevels: 11, progress: 0);
+        gallery.Game.Tap("IdleCloseButton");
+        gallery.Shot("island-curtain", after: 0.1f);
+    }
+
+    [Tour]
     public static void LockedIslands(Gallery gallery)
     {
         Open(gallery, completedLevels: 11, progress: 0);

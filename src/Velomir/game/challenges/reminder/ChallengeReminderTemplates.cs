@@ -22,7 +22,7 @@ public static class ChallengeReminderTemplates
                 Buttons.Icon("ReminderButton", "challenges/icon", 170, out var button)
                     .At(Anchor.TopLeft, x, y)
                     .With(new CanvasGroup { Alpha = 0 }),
-                info.At(Anchor.TopLeft, x, y))
+                DisableOnIdleView.Around(info.At(Anchor.TopLeft, x, y)))
             .With(new ChallengeReminderPopup
             {
                 Button = button,

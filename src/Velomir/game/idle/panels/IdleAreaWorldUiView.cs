@@ -65,6 +65,10 @@ public sealed partial class IdleAreaWorldUiView : EngineView,
     {
         HideRemainingTime();
         Animations.Play();
+
+        // The player is looking at it, and the reminder would drop in over the counters.
+        NotificationService.Instance.CancelNotification(NotificationIds.IdleIncome);
+        NotificationService.Instance.DismissNotification(NotificationIds.IdleIncome);
     }
 
     public void OnIdleAreaReadyToCollectRemoved(GameEntity entity) => Animations.Stop();

@@ -26,6 +26,8 @@ public sealed class AreaPrimaryEntityIndex(GameContext game) : PrimaryEntityInde
     static area => GetKey(area.idleArea.IslandIndex, area.idleArea.AreaIndex))
 {
     public static int GetKey(int islandIndex, int areaIndex) => new IdlePlace(islandIndex, areaIndex, 0).AreaKey;
+
+    public GameEntity? GetEntityWithIdleArea(int islandIndex, int areaIndex) => GetEntity(GetKey(islandIndex, areaIndex));
 }
 
 /// <summary>The structures of one kind, by area.</summary>
@@ -44,24 +46,48 @@ public abstract class StructurePrimaryEntityIndex(string name, Group<GameEntity>
 
 [Game, CustomEntityIndex]
 public sealed class BuildingEntityIndex(GameContext game)
-    : StructureEntityIndex(nameof(BuildingEntityIndex), game.GetGroup(GameMatcher.IdleBuilding));
+    : StructureEntityIndex(nameof(BuildingEntityIndex), game.GetGroup(GameMatcher.IdleBuilding))
+{
+    public EntitySet<GameEntity> GetEntitiesWithIdleBuilding(int islandIndex, int areaIndex) =>
+        GetEntities(GetKey(islandIndex, areaIndex));
+}
 
 [Game, CustomEntityIndex]
 public sealed class BuildingPrimaryEntityIndex(GameContext game)
-    : StructurePrimaryEntityIndex(nameof(BuildingPrimaryEntityIndex), game.GetGroup(GameMatcher.IdleBuilding));
+    : StructurePrimaryEntityIndex(nameof(BuildingPrimaryEntityIndex), game.GetGroup(GameMatcher.IdleBuilding))
+{
+    public GameEntity? GetEntityWithIdleBuilding(int islandIndex, int areaIndex, int buildingIndex) =>
+        GetEntity(GetKey(islandIndex, areaIndex, buildingIndex));
+}
 
 [Game, CustomEntityIndex]
 public sealed class DecorationEntityIndex(GameContext game)
-    : StructureEntityIndex(nameof(DecorationEntityIndex), game.GetGroup(GameMatcher.IdleDecoration));
+    : StructureEntityIndex(nameof(DecorationEntityIndex), game.GetGroup(GameMatcher.IdleDecoration))
+{
+    public EntitySet<GameEntity> GetEntitiesWithIdleDecoration(int islandIndex, int areaIndex) =>
+        GetEntities(GetKey(islandIndex, areaIndex));
+}
 
 [Game, CustomEntityIndex]
 public sealed class DecorationPrimaryEntityIndex(GameContext game)
-    : StructurePrimaryEntityIndex(nameof(DecorationPrimaryEntityIndex), game.GetGroup(GameMatcher.IdleDecoration));
+    : StructurePrimaryEntityIndex(nameof(DecorationPrimaryEntityIndex), game.GetGroup(GameMatcher.IdleDecoration))
+{
+    public GameEntity? GetEntityWithIdleDecoration(int islandIndex, int areaIndex, int decorationIndex) =>
+        GetEntity(GetKey(islandIndex, areaIndex, decorationIndex));
+}
 
 [Game, CustomEntityIndex]
 public sealed class IslandUpgradeEntityIndex(GameContext game)
-    : StructureEntityIndex(nameof(IslandUpgradeEntityIndex), game.GetGroup(GameMatcher.IdleIslandUpgrade));
+    : StructureEntityIndex(nameof(IslandUpgradeEntityIndex), game.GetGroup(GameMatcher.IdleIslandUpgrade))
+{
+    public EntitySet<GameEntity> GetEntitiesWithIdleIslandUpgrade(int islandIndex, int areaIndex) =>
+        GetEntities(GetKey(islandIndex, areaIndex));
+}
 
 [Game, CustomEntityIndex]
 public sealed class IslandUpgradePrimaryEntityIndex(GameContext game)
-    : StructurePrimaryEntityIndex(nameof(IslandUpgradePrimaryEntityIndex), game.GetGroup(GameMatcher.IdleIslandUpgrade));
+    : StructurePrimaryEntityIndex(nameof(IslandUpgradePrimaryEntityIndex), game.GetGroup(GameMatcher.IdleIslandUpgrade))
+{
+    public GameEntity? GetEntityWithIdleIslandUpgrade(int islandIndex, int areaIndex, int islandUpgradeIndex) =>
+        GetEntity(GetKey(islandIndex, areaIndex, islandUpgradeIndex));
+}

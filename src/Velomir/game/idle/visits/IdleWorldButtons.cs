@@ -21,13 +21,36 @@ public abstract class IdleWorldButton(UiButtonBase button, UiAnimation[] animati
     protected abstract void OnClick();
 }
 
+/// <summary>Also answers the back key, which shuts an open build panel before it leaves.</summary>
 public sealed class IdleWorldCloseButton(UiButtonBase button, UiAnimation[] animations) : IdleWorldButton(button, animations)
 {
+    private static List<Action> GoBackActions => Contexts.sharedInstance.app.goBackActions.Value;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GoBackActions.Add(GoBack);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GoBackActions.Remove(GoBack);
+    }
+
     protected override void OnClick()
     {
         Game.DeselectIdleArea();
         Game.ReleaseIdleCamera();
         Game.CreateEntity().isIdleCloseWorld = true;
+    }
+
+    private void GoBack()
+    {
+        if (Game.hasIdleAreaSelected)
+            Game.DeselectIdleArea();
+        else
+            OnClick();
     }
 }
 

@@ -20,6 +20,7 @@ public sealed class IdleOpenWorldSystem(Contexts contexts) : ReactiveSystem<Game
         {
             contexts.app.isAsyncLoading = true;
             Scenes.LoadAsync(SceneName, LoadSceneMode.Additive).Completed += OnSceneLoaded;
+            IdleCurtainView.Drop(contexts.game);
         }
 
         contexts.gameState.isPause = true;
@@ -74,6 +75,7 @@ public sealed class IdleCloseWorldSystem(Contexts contexts) : ReactiveSystem<Gam
         {
             contexts.app.isAsyncLoading = true;
             Scenes.UnloadAsync(scene).Completed += OnSceneUnloaded;
+            IdleCurtainView.Drop(contexts.game);
         }
 
         ModalService.Instance.CloseModal<IdleBuildUiView>();

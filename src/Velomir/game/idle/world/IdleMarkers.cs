@@ -39,7 +39,7 @@ public static class IdleMarkers
         return new SceneObject(ConfettiName)
             .With(new ParticleSystem(dust) { IsLocal = true, IsOnTop = true, BurstWhenShown = 22 })
             .With(new ParticleSystem(paper) { IsLocal = true, IsOnTop = true, BurstWhenShown = 110 })
-            .With(new EffectView { Duration = 2.6f });
+            .With(new IdleEffect { Duration = 2.6f });
     }
 
     public static SceneObject BuildHint(out CanvasGroup group) => Facing(InWorld(
@@ -79,6 +79,18 @@ public static class IdleMarkers
         SceneObject.Ui("Canvas", content).Size(width, height).Scaled(span / width).With(new Canvas { IsInWorld = true });
 
     private static SceneObject Facing(SceneObject canvas) => canvas.Turned(IdleScene.CameraAngles.X, IdleScene.CameraAngles.Y, 0);
+
+    /// <summary>Effects are drawn in every scene, so this one must not outlast the visit.</summary>
+    private sealed class IdleEffect : EffectView, IAnyIdleWorldRemovedListener
+    {
+        public override void Link(Contexts contexts, GameEntity entity)
+        {
+            base.Link(contexts, entity);
+            entity.AddAnyIdleWorldRemovedListener(this);
+        }
+
+        public void OnAnyIdleWorldRemoved(GameEntity entity) => LinkedEntity.isDestroyed = true;
+    }
 
     private sealed class Hop(SpriteRenderer picture) : UiAnimation
     {

@@ -25,6 +25,21 @@ public sealed class IdleCameraTests
     }
 
     [Fact]
+    public void A_drag_that_began_during_the_flight_to_a_close_up_does_not_snatch_the_camera_back()
+    {
+        using var game = TestGame.StartOnIslands();
+        var world = game.Get<IdleWorldView>("Idle World");
+        game.Buy(game.Decoration(0, 0));
+        world.StartDrag(OpenSea);
+        game.Wait(1.1f);
+        var closeUp = game.IdleCamera.Transform.Position;
+
+        world.UpdateDrag(OpenSea - new Vector2(50, 0));
+
+        Assert.Equal(closeUp, game.IdleCamera.Transform.Position);
+    }
+
+    [Fact]
     public void Past_the_last_open_island_the_camera_gives_a_little_and_springs_back()
     {
         using var game = TestGame.StartOnIslands();

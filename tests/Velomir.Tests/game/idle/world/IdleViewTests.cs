@@ -37,6 +37,7 @@ public sealed class IdleViewTests
         game.Buy(game.Decoration(0, 0));
         game.Wait(0.5f);
         game.Buy(game.Decoration(0, 0));
+        Assert.Single(decoration.SceneObject.Children, visual => visual.ActiveSelf);
         game.Wait(2);
 
         Assert.Equal("Decorations-1/Decoration_1_1_1_2", Assert.Single(decoration.SceneObject.Children).Name);

@@ -49,8 +49,12 @@ public sealed partial class IdleWorldView : EngineView, IDragHandler, IPointerCl
     public void UpdateDrag(Vector2 screenPosition)
     {
         _dragScreenPosition = screenPosition;
+
+        // The finger is seen from where the drag began, but during a focus the camera is not the drag's to move.
+        var present = Camera.Transform.Position;
         Camera.Transform.Position = _cameraPosition;
         var moved = _groundPlane.GetInputPosition(Camera, screenPosition) - _dragWorldPosition;
+        Camera.Transform.Position = present;
         _cameraFreeTransformData = GetTransformData(_dragWorldPosition - moved + _cameraOffset);
     }
 

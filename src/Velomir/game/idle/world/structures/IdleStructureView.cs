@@ -94,20 +94,22 @@ public abstract class IdleStructureView :
             game.RemoveIdleAreaSelected();
 
         next.SetActive(false);
-        SpawnAnimation = Contexts.CloseUpOn(Transform).OnKill(DestroyPrevious).AppendCallback(() =>
+        SpawnAnimation = Contexts.CloseUpOn(Transform).OnKill(Swap).AppendCallback(() =>
         {
-            DestroyPrevious();
-            next.SetActive(true);
+            Swap();
             Contexts.PlayWithImpact(Config.SfxBuildStructure, ImpactFeedback.Medium);
         });
         AppendSpawnAnimation(SpawnAnimation, next);
         if (selected is var (island, area))
             SpawnAnimation.AppendCallback(() => game.ReplaceIdleAreaSelected(island, area));
 
-        void DestroyPrevious()
+        // Also when the next purchase cuts this one short, or the plot would stand empty until that one's turn.
+        void Swap()
         {
             if (previous is { IsDestroyed: false })
                 previous.Destroy();
+            if (!next.IsDestroyed)
+                next.SetActive(true);
         }
     }
 }
