@@ -14,6 +14,11 @@ public static class ChallengeTours
         gallery.Shot("challenges-played");
         game.Until("ChallengeList").RequireComponent<ScrollView>().JumpTo(1700);
         gallery.Shot("challenges-unavailable");
+        game.TimeChallenge(1, seconds: 90);
+        game.Challenge(1).ReplaceChallengeState(ChallengeState.Completed);
+        game.Challenge(1).ReplaceChallengeScore(41);
+        game.Until("ChallengeList").RequireComponent<ScrollView>().JumpTo(300);
+        gallery.Shot("challenges-timed-and-unlocked");
     }
 
     [Tour]

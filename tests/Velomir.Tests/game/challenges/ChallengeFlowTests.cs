@@ -97,17 +97,49 @@ public sealed class ChallengeFlowTests
         Assert.Equal((200, Completed, false), (game.Coins, game.StateOf(0), game.Contexts.gameState.isPause));
     }
 
-    [Fact]
-    public void A_win_behind_the_list_is_not_lost_to_a_challenge()
+    [Theory]
+    [InlineData(true, "Velomir LevelCompleteSkinPopup")]
+    [InlineData(false, "Velomir LevelFailPopup")]
+    public void A_level_that_ends_behind_the_list_comes_before_a_challenge(bool isWon, string popup)
     {
         using var game = TestGame.Create().RunWithChallenges(completed: 5, coins: 0, Unlocked);
         game.Tap("ChallengesButton");
         game.Tap("Challenge1/PlayButton");
-        game.Contexts.game.isLevelComplete = true;
+        (game.Contexts.game.isLevelComplete, game.Contexts.game.isLevelFailed) = (isWon, !isWon);
 
-        game.Until("Velomir LevelCompleteSkinPopup");
+        game.Until(popup);
 
         Assert.True(game.Contexts.game.IsNormalLevel);
+    }
+
+    [Fact]
+    public void Quitting_between_the_win_and_its_payout_moves_no_progress_and_leaves_the_whole_reward_due()
+    {
+        using var game = TestGame.Create().RunWithChallenges(completed: 5, coins: 0, Unlocked);
+        game.StartChallenge(0);
+        game.Solve();
+
+        game.Run();
+
+        Assert.Equal((5, 5, true), (LevelService.CompletedLevels, LevelService.CurrentLevel, game.Contexts.game.IsNormalLevel));
+        Assert.Equal((0, 0), (game.Coins, game.Contexts.game.token.Value));
+        Assert.Equal((Completed, 200), (game.StateOf(0), game.Challenge(0).ChallengePayout));
+    }
+
+    [Fact]
+    public void A_script_buys_a_challenge_gives_it_up_and_wins_the_retry()
+    {
+        using var game = TestGame.Create().RunWithChallenges(completed: 5, coins: 100);
+        using var screenshots = new Screenshots(size: null);
+
+        new ScriptRunner(game, screenshots, TextWriter.Null).Run(
+        [
+            "tap ChallengesButton", "tap Challenge1/UnlockButton", "tap Challenge1/PlayButton", "tap GiveUpButton",
+            "tap Challenge1/RetryButton", "tap FinishAdButton", "until GiveUpButton", "solve",
+            "tap ChallengeCompletePopup/ContinueButton", "until RestartButton", "restart",
+        ]);
+
+        Assert.Equal((200, Completed, 5), (game.Coins, game.StateOf(0), LevelService.CompletedLevels));
     }
 
     private static void WinAndLeave(TestGame game)

@@ -80,7 +80,7 @@ public sealed class ChallengeLimitTests
         game.Wait(1);
         Assert.Equal("00:01", game.Get<UiLabel>("LimitLabel").Text);
 
-        game.Until("Velomir ChallengeFailPopup");
+        game.Until("ChallengeFailPopup");
         Assert.Equal("Out of Time", game.Get<UiLabel>("Title").Text);
         game.Tap("ContinueButton");
         game.Frames(2);
@@ -101,10 +101,38 @@ public sealed class ChallengeLimitTests
 
     private static TestGame Start(int moves, float? seconds = null)
     {
-        var game = TestGame.Create().WithChallenges(Junction, moves).RunWithChallenges(completed: 0, coins: 0);
-        if (seconds is { } limit)
-            game.TimeChallenge(0, limit);
+        var game = TestGame.Create().WithChallenges(Junction, moves).Run(saved =>
+        {
+            saved.SetInt("Tutorial.Complete", 1);
+            if (seconds is { } limit)
+                TimedChallenges.Install(Contexts.sharedInstance, limit);
+        });
         game.StartChallenge(0);
         return game;
+    }
+
+    /// <summary>The game's own levels, with every challenge limited by time.</summary>
+    private sealed class TimedChallenges(Contexts contexts, float seconds) : AbstractChallengeLevelProvider(contexts)
+    {
+        private readonly CustomLevelProvider _levels = new(contexts);
+
+        /// <summary>It takes the game's provider's place as soon as that is set, before the challenges are made.</summary>
+        public static void Install(Contexts contexts, float seconds) =>
+            contexts.game.GetGroup(GameMatcher.LevelProvider).EntityAdded +=
+                holder => holder.levelProvider.Value = new TimedChallenges(contexts, seconds);
+
+        public override void Initialize() => _levels.Initialize();
+
+        public override void InitializeChallenge(GameEntity entity, int level)
+        {
+            entity.AddChallengeType(ChallengeType.Time);
+            entity.AddChallengeTime(seconds);
+        }
+
+        public override void CreateLevel(int level) => _levels.CreateLevel(level);
+
+        public override void CreateChallenge(int level) => _levels.CreateChallenge(level);
+
+        public override void CleanUp() => _levels.CleanUp();
     }
 }

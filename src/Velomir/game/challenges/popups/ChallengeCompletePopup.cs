@@ -59,13 +59,15 @@ public sealed class ChallengeCompletePopup : LevelEndPopupView
 /// <summary>A pile of coins with its amount, which hops in.</summary>
 public sealed class ChallengeRewardUiView : Behaviour
 {
-    private const float Hop = 80;
-
     private Sequence? _sequence;
 
     public required RectTransform Inside { get; init; }
 
     public required UiLabel RewardLabel { get; init; }
+
+    public required UiImage RewardIcon { get; init; }
+
+    public required UiLabel RewardNameLabel { get; init; }
 
     public void Conceal()
     {
@@ -77,12 +79,7 @@ public sealed class ChallengeRewardUiView : Behaviour
     {
         Stop();
         RewardLabel.Text = "x" + amount.ToText();
-        _sequence = Tween.Sequence()
-            .Insert(0.2f, Inside.TweenScale(1, 0.5f))
-            .Insert(0.2f, Inside.TweenAnchoredY(Hop, 0.2f))
-            .Insert(0.4f, Inside.TweenAnchoredY(0, 0.2f).SetEase(Ease.InQuad))
-            .SetTarget(this)
-            .OnComplete(onComplete);
+        _sequence = RewardPictures.JumpOut(Inside).SetTarget(this).OnComplete(onComplete);
     }
 
     public void Stop() => _sequence?.Kill();

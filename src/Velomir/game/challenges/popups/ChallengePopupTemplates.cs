@@ -6,13 +6,23 @@ public static class ChallengePopupTemplates
     public static SceneObject Complete()
     {
         var inside = SceneObject.Ui("Inside",
-            Pictures.Stretched("icons/coins").Size(440, 241).At(0, 64).Add(Effects.Sparkles(440, 220)),
-            RewardPictures.Amount(112, out var amount).Size(440, 130).At(0, -120));
+            Pictures.Stretched("icons/coins").Size(372, 204).At(0, 78).Get(out UiImage icon).Add(Effects.Sparkles(440, 220)),
+            RewardPictures.Amount(104, out var amount).Size(440, 120).At(0, -78),
+            Labels.Localized(UiLabelStyle.PopupCopy, Localization.KeyCurrencyName)
+                .Size(440, 50)
+                .At(0, -162)
+                .Get(out UiLabel name));
+        var reward = new ChallengeRewardUiView
+        {
+            Inside = inside.RectTransform,
+            RewardLabel = amount,
+            RewardIcon = icon,
+            RewardNameLabel = name,
+        };
         var picture = SceneObject.Ui("Prize",
             Pictures.Icon("effects/rays", 560).Named("Flare").Tinted(Color.Hex(0xFFC23A)).At(0, 20).Get(out Image flare)
                 .With(new AutoRotateView(new Vector3(0, 0, -72))),
-            SceneObject.Ui("Badge", inside)
-                .With(new ChallengeRewardUiView { Inside = inside.RectTransform, RewardLabel = amount }, out var reward));
+            SceneObject.Ui("Badge", inside).With(reward));
         return LevelEndTemplates.Card(
                 new ChallengeCompletePopup { ChallengeReward = reward, Flare = flare },
                 Popups.Ribbon(out _),

@@ -13,6 +13,9 @@ public sealed class ChallengeScreenView : ModalUiScreen
 
     public required RecyclingList ScrollRect { get; init; }
 
+    /// <summary>It is the screen's back button, so that Escape does the same.</summary>
+    public UiButtonBase CloseButton => UiScreen.BackButton;
+
     public static void Open() => Contexts.sharedInstance.game.CreateGameScreen(AssetName, pooled: true);
 
     /// <summary>The pause menu may be among them, and nothing else would end its pause.</summary>

@@ -47,8 +47,8 @@ public abstract partial class ChallengeUiView
 
     private void Start(int level)
     {
-        // The last car may have left the lot behind the screen, and that win must reach its popup.
-        if (_contexts.game.isLevelComplete)
+        // The level behind the screen may have ended: a win must reach its popup, and no popup belongs over a challenge.
+        if (_contexts.game.HasLevelEnded)
             return;
 
         _contexts.game.CreateEntity().AddStartChallenge(level);

@@ -3,6 +3,8 @@ namespace Velomir;
 /// <summary>A challenge's card. The list hands it from one challenge to the next as it scrolls.</summary>
 public abstract partial class ChallengeUiView(ChallengeUi ui) : Behaviour,
     IChallengeStateListener,
+    IChallengeRewardClaimedListener,
+    IChallengeRewardClaimedRemovedListener,
     IChallengeAffordableListener,
     IChallengeAffordableRemovedListener,
     IChallengeScoreListener
@@ -18,6 +20,8 @@ public abstract partial class ChallengeUiView(ChallengeUi ui) : Behaviour,
     {
         (_contexts, _challenge) = (contexts, challenge);
         challenge.AddChallengeStateListener(this);
+        challenge.AddChallengeRewardClaimedListener(this);
+        challenge.AddChallengeRewardClaimedRemovedListener(this);
         challenge.AddChallengeAffordableListener(this);
         challenge.AddChallengeAffordableRemovedListener(this);
         challenge.AddChallengeScoreListener(this);
@@ -42,6 +46,8 @@ public abstract partial class ChallengeUiView(ChallengeUi ui) : Behaviour,
         if (_challenge is { IsAlive: true })
         {
             _challenge.RemoveChallengeStateListener(this);
+            _challenge.RemoveChallengeRewardClaimedListener(this);
+            _challenge.RemoveChallengeRewardClaimedRemovedListener(this);
             _challenge.RemoveChallengeAffordableListener(this);
             _challenge.RemoveChallengeAffordableRemovedListener(this);
             _challenge.RemoveChallengeScoreListener(this);
@@ -55,6 +61,15 @@ public abstract partial class ChallengeUiView(ChallengeUi ui) : Behaviour,
         ChallengeUi.SetState(value);
         Transform.KillTweens(complete: true);
         Transform.PunchScale(new Vector3(0.06f, 0.06f, 0), 0.45f, vibrato: 6);
+    }
+
+    /// <summary>The list is never open when a reward is paid, and fills its cards again when it opens.</summary>
+    public void OnChallengeRewardClaimed(GameEntity entity)
+    {
+    }
+
+    public void OnChallengeRewardClaimedRemoved(GameEntity entity)
+    {
     }
 
     public void OnChallengeAffordable(GameEntity entity) => UpdateAffordable(entity);
