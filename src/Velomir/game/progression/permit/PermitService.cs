@@ -12,6 +12,9 @@ public static class PermitService
 
     public static bool CanAffordNextLevel => Game.token.Value >= NextLevelCost;
 
+    /// <summary>Every reward is open. Tokens still buy levels, which count if a later season has longer tracks.</summary>
+    public static bool IsFinished => Game.tokenLevel.Value >= Config.FreeCollection.Length - 1;
+
     private static GameContext Game => Contexts.sharedInstance.game;
 
     private static PermitType HeldType => Game.isBattlePassPremiumClaimed ? PermitType.Premium : PermitType.Free;

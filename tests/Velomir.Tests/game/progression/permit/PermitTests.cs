@@ -57,8 +57,27 @@ public sealed class PermitTests
         Assert.Equal(0.75f, progress.ProgressImage.FillAmount);
         Assert.Equal(["Unlock Premium 1 0 0", "Unlock Premium 2 0 0", "Unlock Premium 3 0 0"], PassEvents(game));
         Assert.Equal(8, PermitService.Rewards.Count(reward => reward.isParkingPermitRewardAvailable));
+        var lit = game.Contexts.config.velomir.ParkingPermitLevelColors.UnlockedBackgroundColor;
+        var numbers = screen.SceneObject.GetComponentsInChildren<PermitRewardLevelView>();
+        Assert.Equal(4, numbers.Count(number => number.Background.Color == lit));
         Assert.Equal(2 / 10f, screen.ScrollPosition, tolerance: 0.001f);
         Assert.Equal(3 / 10f, game.Run().OpenPermit().ScrollPosition, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_finished_pass_promises_no_further_level_though_its_tokens_still_count()
+    {
+        using var game = WithShortPass().Run(saved => saved.SetInt("Game.TokenLevel", 9));
+        foreach (var reward in PermitService.Rewards)
+            PermitService.TryClaim(reward);
+        game.Contexts.game.ReplaceToken(25);
+        Assert.False(HasBadge(game));
+
+        var progress = game.OpenPermit().ProgressView;
+
+        Assert.Equal(("Done!", 1), (progress.LevelLabel.Text, progress.ProgressImage.FillAmount));
+        Assert.DoesNotContain("Permit Level Up", game.SoundsPlayed);
+        Assert.Equal((10, 5), (game.Contexts.game.tokenLevel.Value, game.Contexts.game.token.Value));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class ParkingPermitButton : Behaviour,
 
     protected override void OnDestroy() => _listener?.DestroyListenerEntity(this);
 
-    private void UpdateBadge() => Notification.Toggle(_claimable.Count > 0 || Game.isParkingPermitLevelAvailable);
+    private void UpdateBadge() =>
+        Notification.Toggle(_claimable.Count > 0 || (Game.isParkingPermitLevelAvailable && !PermitService.IsFinished));
 
     private void UpdateVisible() => SceneObject.SetActive(Game.isBattlePassAvailable);
 }

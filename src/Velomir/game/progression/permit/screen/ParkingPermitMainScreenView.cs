@@ -79,9 +79,19 @@ public sealed class ParkingPermitMainScreenView : ModalUiScreen, IModalDelegate,
         if (!Contexts.game.isParkingPermitLevelAvailable || !Contexts.game.isBattlePassAvailable)
             return;
 
+        var opensRewards = !PermitService.IsFinished;
         while (PermitService.CanAffordNextLevel)
             PermitService.BuyNextLevel();
 
+        ProgressView.Setup(Contexts);
+        _levelViews.ForEach(label => label.CheckStatus());
+        Contexts.game.isParkingPermitLevelAvailable = false;
+        if (opensRewards)
+            Climb();
+    }
+
+    private void Climb()
+    {
         var position = Math.Min(Level, PermitService.Config.LevelPoints.Length) / Rows;
         _climb = Tween.Sequence()
             .AppendInterval(ClimbDelay)
@@ -89,8 +99,6 @@ public sealed class ParkingPermitMainScreenView : ModalUiScreen, IModalDelegate,
             .Append(Tween.To(() => ScrollPosition, value => ScrollPosition = value, position, ClimbSeconds))
             .Join(Road.DriveTo(Level, ClimbSeconds))
             .SetTarget(this);
-        ProgressView.Setup(Contexts);
-        Contexts.game.isParkingPermitLevelAvailable = false;
     }
 
     private void BuildRows()

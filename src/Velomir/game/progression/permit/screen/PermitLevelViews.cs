@@ -45,7 +45,7 @@ public sealed class PermitRewardLevelView : Behaviour
     }
 }
 
-/// <summary>The tokens held against the cost of the next level.</summary>
+/// <summary>The tokens held against the cost of the next level, while there is one with a reward.</summary>
 public sealed class ParkingPermitProgressView : Behaviour
 {
     public required UiLabel ProgressLabel { get; init; }
@@ -59,6 +59,13 @@ public sealed class ParkingPermitProgressView : Behaviour
     public void Setup(Contexts contexts)
     {
         var (texts, tokens, goal) = (contexts.app.localization.value, contexts.game.token.Value, PermitService.NextLevelCost);
+        if (PermitService.IsFinished)
+        {
+            (ProgressLabel.Text, LevelLabel.Text) = (texts.ParkingPermitFinishedProgress, texts.ParkingPermitFinishedLevel);
+            ProgressImage.FillAmount = 1;
+            return;
+        }
+
         ProgressLabel.Text = texts.ParkingPermitProgress(tokens.ToText(), goal.ToText());
 
         // Counted from 1, and one beyond the level reached.
