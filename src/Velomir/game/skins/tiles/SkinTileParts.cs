@@ -25,7 +25,7 @@ public static class SkinTileParts
             Labels.Dynamic("Name", UiLabelStyle.ButtonText, out var name)
                 .Styled(Fonts.Display(), 38, Color.White)
                 .OneLine()
-                .Across(1, -38, 52, inset: 26),
+                .Across(1, -38, 52, inset: 18),
             SceneObject.Ui("Lock", Pictures.Icon("skins/padlock", 68).Named("Padlock").At(Anchor.TopLeft, 56, -108))
                 .Add(whileLocked)
                 .Keep(out var padlock),

@@ -34,10 +34,10 @@ public static class SkinTileTemplates
         .With(new SkinSelectionTimeUnlockView(text));
 
     [Asset("Buy Tile")]
-    public static SceneObject Buy() =>
-        SkinTileParts.Card(Hue.Blue, SkinTileParts.Backing(), SkinTileParts.Offer(UiButtonStyle.Accent1, "icons/coin", "", out var buy))
-            .Rayed(out var rays)
-            .With(new SkinSelectionBuyUnlockView { BuyButton = buy, CostLabel = buy.Label, RotatorImage = rays });
+    public static SceneObject Buy() => SkinTileParts
+        .Card(Hue.Blue, SkinTileParts.Backing(), SkinTileParts.Offer(UiButtonStyle.Accent1, "icons/coin", "", out var buy))
+        .Rayed(out var rays)
+        .With(new SkinSelectionBuyUnlockView { BuyButton = buy, CostLabel = buy.Label, RotatorImage = rays });
 
     [Asset("Rewarded Tile")]
     public static SceneObject Rewarded() => SkinTileParts.Card(Hue.Pink, VideoOffer(out var buy))
