@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Saves a flag of many Game entities as one list of the ids of those that have it.</summary>
 /// <param name="key">"{game}" in it stands for the active game's name.</param>
 public abstract class IdSetUserDataSystem(Contexts contexts, Matcher<GameEntity> flag, string key)
-    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem, ITearDownSystem
+    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     public string Key => UserData.KeyFor(Contexts, key);
 
@@ -14,9 +14,6 @@ public abstract class IdSetUserDataSystem(Contexts contexts, Matcher<GameEntity>
         foreach (var entity in UserData.ReadIds(Key).Select(FindEntity).OfType<GameEntity>())
             SetFlag(entity);
     }
-
-    /// <summary>A change made after this system's turn is saved in the next frame, and none may follow.</summary>
-    public void TearDown() => Execute();
 
     protected override Trigger<GameEntity> GetTrigger() => flag.AddedOrRemoved();
 

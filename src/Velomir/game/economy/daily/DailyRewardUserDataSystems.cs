@@ -31,12 +31,8 @@ public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
         UserData.Read(DailyRewardsService.DailyRewardStreakBonusClaimed(day.dailyRewardId.Value), false);
 }
 
-public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
-    : ReactiveSystem<GameEntity>(contexts.game), ITearDownSystem
+public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    /// <summary>A day is given after this system's turn, and its coins are saved even if no frame follows.</summary>
-    public void TearDown() => Execute();
-
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.DailyRewardAwarded.AddedOrRemoved();
 
     protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;

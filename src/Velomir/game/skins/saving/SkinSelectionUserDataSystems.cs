@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>Keeps one skin id for each skin type, each on an entity of its own.</summary>
 /// <param name="key">The type is appended to it.</param>
 public abstract class SkinChoiceUserDataSystem(Contexts contexts, Matcher<GameEntity> choice, string key)
-    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem, ITearDownSystem
+    : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     protected GameContext Game => contexts.game;
 
@@ -12,8 +12,6 @@ public abstract class SkinChoiceUserDataSystem(Contexts contexts, Matcher<GameEn
         foreach (var type in SkinService.GetSkinTypes())
             Load(type, Game.GetEntityWithSkinId(UserData.Read(KeyOf(type), "")));
     }
-
-    public void TearDown() => Execute();
 
     protected override Trigger<GameEntity> GetTrigger() => choice.Added();
 

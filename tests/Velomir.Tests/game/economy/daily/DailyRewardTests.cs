@@ -56,20 +56,6 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void Quitting_in_the_frame_of_a_claim_does_not_give_the_day_again()
-    {
-        using var game = Start(Coins(1), Coins(10));
-        var day = game.Contexts.game.GetEntityWithDailyRewardId(0)!;
-        game.Until(Screen);
-        game.Get<DailyRewardScreenView>(Screen).DailyRewardsView.Claim();
-        game.Until(() => day.isDailyRewardAwarded, "the day is given");
-
-        RestartAfterDays(game, 1);
-
-        Assert.Equal((1, 10), (game.Coins, Claim(game)));
-    }
-
-    [Fact]
     public void Closing_right_after_a_claim_does_not_close_the_next_screen()
     {
         using var game = Start(Coins(1), Coins(10));

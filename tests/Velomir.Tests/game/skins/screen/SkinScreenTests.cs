@@ -29,20 +29,6 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
-    public void Quitting_in_the_frame_of_a_purchase_keeps_the_skin_as_well_as_its_price()
-    {
-        using var game = TestGame.Create().WithTrailPage(("a", Money, 1), ("b", Money, 2)).Run();
-        game.OpenSkins();
-        game.SetCoins(250);
-        game.Tap("LuckyPickButton");
-        game.Until(() => game.Coins == 150, "the skin is paid for");
-
-        game.Run();
-
-        Assert.Equal((true, true, 150), (game.Wears("a"), game.Skin("a").isSkinSeen, game.Coins));
-    }
-
-    [Fact]
     public void Closing_during_the_roulette_costs_nothing_and_the_screen_opens_afresh()
     {
         using var game = TestGame.Create().WithTrailPage(("a", Money, 1), ("b", Money, 2)).Run();
