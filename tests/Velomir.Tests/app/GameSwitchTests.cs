@@ -15,6 +15,11 @@ public sealed class GameSwitchTests
             game.OpenIdleWorld();
             game.Contexts.game.CreateEntity().isIdleCloseWorld = true;
         },
+        ["the challenges are scrolling"] = game =>
+        {
+            DebugOptions.Current.AllChallengesAvailable();
+            Open(game, () => game.Tap("ChallengesButton"), ChallengeScreenView.AssetName);
+        },
         ["a challenge is on"] = game => game.Contexts.game.CreateEntity().AddStartChallenge(0),
         ["an event is between two lots"] = game =>
         {

@@ -18,6 +18,7 @@ public sealed class HelperTests
     [InlineData(6, 5, 0, false)]
     [InlineData(15, 5, 5, true)]
     [InlineData(0, 5, 5, false)]
+    [InlineData(0, int.MinValue, -1, true)]
     public void An_interval_sequence_begins_at_its_start(int number, int start, int interval, bool isIn) =>
         Assert.Equal(isIn, number.IsInIntervalSequence(start, interval));
 

@@ -7,7 +7,7 @@ public static class IntExtensions
 
     /// <summary>Whether n is start, start + interval, and so on. With an interval of 0, only start is.</summary>
     public static bool IsInIntervalSequence(this int n, int start, int interval) =>
-        n >= start && (interval == 0 ? n == start : (n - start) % interval == 0);
+        n >= start && (interval == 0 ? n == start : ((long)n - start) % interval == 0);
 
     /// <summary>Plain decimal digits, whatever the machine's culture.</summary>
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);

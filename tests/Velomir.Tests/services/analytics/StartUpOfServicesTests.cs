@@ -70,6 +70,23 @@ public sealed class StartUpOfServicesTests
         Assert.Contains("AddSessionCallbackParameter['game','Velomir']", written);
     }
 
+    [Fact]
+    public void The_user_properties_tell_of_the_device_and_follow_the_ads()
+    {
+        using var game = TestGame.Start();
+
+        game.Contexts.app.areAdsDisabled = true;
+        game.Frames(2);
+
+        Assert.Equal(["false", "true"], ValuesOf("noads"));
+        Assert.Equal([game.Contexts.app.adId.Value], ValuesOf("ad_id"));
+        Assert.Equal([Runtime.Service<IDeviceInfo>().MemoryMegabytes.ToText()], ValuesOf("device_ram"));
+
+        IEnumerable<string?> ValuesOf(string property) => game.Journal
+            .Where(entry => entry is { Service: "firebase", Call: "SetUserProperty" } && property.Equals(entry.Args[0]))
+            .Select(entry => entry.Args[1] as string);
+    }
+
     private static string[] SwitchesWith(GdprStatus advertising, GdprStatus analytics, out bool sentEvents)
     {
         using var game = TestGame.Start(saved =>

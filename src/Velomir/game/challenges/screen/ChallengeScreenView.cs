@@ -56,7 +56,12 @@ public sealed class ChallengeScreenView : ModalUiScreen
 
     protected override void OnWake() => ScrollRect.Enabled = false;
 
-    private void SetCell(SceneObject cell, int index) => cell.GetComponent<ChallengeUiViewCell>()?.Setup(_challenges[index]);
+    // The list scrolls on while the screen slides out, also when a game switch has ended the challenges.
+    private void SetCell(SceneObject cell, int index)
+    {
+        if (_challenges[index].IsAlive)
+            cell.GetComponent<ChallengeUiViewCell>()?.Setup(_challenges[index]);
+    }
 
     private void FadeBackground(float alpha)
     {

@@ -45,6 +45,12 @@ public sealed partial class QuestBaseView : EngineView, IQuest, IQuestCooldownLi
         entity.AddQuestCooldownListener(this);
     }
 
+    public override void OnDestroyed(GameEntity entity)
+    {
+        _animation?.Kill();
+        base.OnDestroyed(entity);
+    }
+
     public void Setup()
     {
         RewardLabel.Text = Texts.QuestsRewardLabel(Data.Reward.ToText());
@@ -67,6 +73,10 @@ public sealed partial class QuestBaseView : EngineView, IQuest, IQuestCooldownLi
 
     public void UpdateProgress()
     {
+        // The popup fades out after a game switch has ended the quest.
+        if (!LinkedEntity.IsAlive)
+            return;
+
         Setup();
         ListenToButtons();
         var isActive = !LinkedEntity.isQuestCompleted;
