@@ -33,6 +33,8 @@ public sealed class StartLevelSystem(Contexts contexts) : ReactiveSystem<GameEnt
         game.ReplaceTotalLevels(game.totalLevels.Value + 1);
     }
 
+    private static int[][] SplitList(IEnumerable<int> locations, int size) => [.. locations.Chunk(size)];
+
     /// <summary>The image that a level number plays. Past the last image, they come round again.</summary>
     private int ConvertLevelIndex(int currentLevel)
     {
@@ -53,7 +55,7 @@ public sealed class StartLevelSystem(Contexts contexts) : ReactiveSystem<GameEnt
         var count = LevelService.RepeatingLevelCount;
         var groupCount = contexts.config.level.ShuffleGroups;
         var groupSize = groupCount == 0 ? 1 : Math.Max(count / groupCount, 1);
-        var groups = Enumerable.Range(LevelService.RemovedLowerLevels, count).Chunk(groupSize).ToArray();
+        var groups = SplitList(Enumerable.Range(LevelService.RemovedLowerLevels, count), groupSize);
         foreach (var group in groups)
             group.Shuffle(random);
         return [.. groups.SelectMany(group => group)];

@@ -19,6 +19,8 @@ public sealed class InitializeDailyRewardsConfig(Contexts contexts) : IInitializ
 /// <summary>After each collection, sets a reminder for the next morning in UTC.</summary>
 public sealed class DailyRewardReadyToCollectNotificationSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
+    public const int NotificationId = NotificationIds.DailyReward;
+
     private const int Hour = 8;
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.DailyRewardCollected.Added();
@@ -30,7 +32,7 @@ public sealed class DailyRewardReadyToCollectNotificationSystem(Contexts context
         var now = TimeService.Instance.UtcNow;
         var texts = contexts.app.localization.value;
         NotificationService.Instance.Reschedule(
-            NotificationIds.DailyReward,
+            NotificationId,
             texts.DailyRewardNotificationTitle,
             texts.DailyRewardNotificationDescription,
             now.Date + new TimeSpan(days: 1, Hour, now.Minute, now.Second));

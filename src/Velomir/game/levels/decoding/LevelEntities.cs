@@ -15,7 +15,7 @@ public static class LevelEntities
         BuildRoad(game.CreateEntity());
         BuildWalls(game.CreateEntity(), layout.Walls);
         foreach (var obstacle in layout.Obstacles)
-            BuildObstacle(game.CreateEntity(), obstacle);
+            BuildObstacles(game.CreateEntity(), obstacle);
 
         var root = game.CreateEntity();
         root.AddAsset("LevelView");
@@ -47,7 +47,7 @@ public static class LevelEntities
         entity.AddAsset("WallView");
     }
 
-    private static void BuildObstacle(GameEntity entity, ObstacleData obstacle)
+    private static void BuildObstacles(GameEntity entity, ObstacleData obstacle)
     {
         entity.AddObstacle(obstacle.Id);
         entity.AddObstacleStartPosition(obstacle.Path[0]);

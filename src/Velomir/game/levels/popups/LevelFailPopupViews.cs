@@ -6,7 +6,9 @@ public class LevelFailPopupView : LevelEndPopupView
 
     protected override void AddSteps(Sequence sequence) => RevealButton(sequence, ContinueButton, at: 1.5f, pressableAt: 2);
 
-    protected override void Continue(UiButtonBase button) => LeaveAfterInterstitial("level_fail", LevelService.StartCurrentLevel);
+    protected override void Continue(UiButtonBase button) => LeaveAfterInterstitial("level_fail", RestartLevel);
+
+    private static void RestartLevel() => LevelService.StartCurrentLevel();
 }
 
 /// <summary>Also offers to skip the level for a video.</summary>

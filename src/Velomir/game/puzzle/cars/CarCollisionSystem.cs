@@ -5,6 +5,9 @@ public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameE
 {
     private readonly Group<GameEntity> _blockers = contexts.game.GetBlockers();
 
+    /// <inheritdoc cref="OrientationComponent"/>
+    public static int GetOrientation(Vector2Int direction) => direction.Axis;
+
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.SwipeInput.Added();
 
     protected override bool Filter(GameEntity entity) => entity.hasSwipeInput;
@@ -34,7 +37,7 @@ public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameE
 
     private void Resolve(GameEntity car, Vector2Int direction)
     {
-        if (direction.Axis != car.orientation.Value)
+        if (GetOrientation(direction) != car.orientation.Value)
             car.ReplaceIncorrectSwipe(direction);
         else if (LiveTravel(car, direction) is { IsFree: false } travel)
             Slide(car, direction, travel.Distance);

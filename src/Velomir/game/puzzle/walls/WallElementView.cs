@@ -47,8 +47,23 @@ public sealed class WallElementView : Behaviour
         _look.Transform.Rotation = Quaternion.Euler(-90, 0, 0);
     }
 
-    /// <summary>Tips over and back at the moment when a car that slides by <paramref name="value"/> arrives.</summary>
+    /// <summary>Plays at the moment when a car that slides by <paramref name="value"/> arrives.</summary>
     public void BumpAnimation(Vector2Int value, Action onImpact)
+    {
+        if (ObstacleType == ObstacleType.Wall)
+            WallBumpAnimation(value, onImpact);
+        else if (ObstacleType == ObstacleType.Tree)
+            TreeBumpAnimation(value, onImpact);
+        else
+            DefaultBumpAnimation(value, onImpact);
+    }
+
+    private void WallBumpAnimation(Vector2Int value, Action onImpact) => DefaultBumpAnimation(value, onImpact);
+
+    private void TreeBumpAnimation(Vector2Int value, Action onImpact) => DefaultBumpAnimation(value, onImpact);
+
+    /// <summary>Tips over and back.</summary>
+    private void DefaultBumpAnimation(Vector2Int value, Action onImpact)
     {
         Vector2 push = value;
         var delay = (push + 0.1f * push.Normalized()).Length() / _carSpeed;

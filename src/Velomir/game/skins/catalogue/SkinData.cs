@@ -5,7 +5,7 @@ public abstract class SkinData
     /// <summary>Unique over all types. It is what saved games hold, so it must never change.</summary>
     public required string Id;
 
-    /// <summary>A text key.</summary>
+    [Localized]
     public required string LocalizedName;
 
     public int UnlockOrder;

@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>One page of the skin screen.</summary>
 public sealed class SkinPage
 {
-    /// <summary>A text key.</summary>
+    [Localized]
     public required string LocalizedName;
 
     public required string Type;

@@ -93,6 +93,6 @@ public sealed partial class SkinScreenView
         UpdateContainerSize();
     }
 
-    private void UpdateContainerSize() => PageContainer.OffsetMin =
-        PageContainer.OffsetMin with { Y = BottomContainer.SceneObject.ActiveSelf ? BottomContainer.Size.Y : FootHeight };
+    private void UpdateContainerSize() =>
+        PageContainer.SetBottom(BottomContainer.SceneObject.ActiveSelf ? BottomContainer.Size.Y : FootHeight);
 }

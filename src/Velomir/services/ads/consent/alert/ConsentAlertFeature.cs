@@ -4,7 +4,9 @@ public sealed class ConsentAlertFeature : Feature
 {
     public ConsentAlertFeature(Contexts contexts)
     {
+        Add(new TrackConsentAlertConfigSystem(contexts));
         Add(new ShowConsentAlertOnAppStartSystem(contexts));
+        Add(new ShowConsentAlertAfterLevelSystem(contexts));
         Add(new ShowConsentAlertSystem(contexts));
     }
 }
@@ -23,4 +25,20 @@ public sealed class ShowConsentAlertOnAppStartSystem(Contexts contexts) : Reacti
         _logger.Debug("Skip Consent Alert");
         contexts.app.doInitializeServices = true;
     }
+}
+
+/// <summary>Without a prompt there are no settings of it to report.</summary>
+public sealed class TrackConsentAlertConfigSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
+{
+    protected override Trigger<AppEntity> GetTrigger() => AppMatcher.AllServicesInitialized.Added();
+
+    protected override void Execute(List<AppEntity> entities) { }
+}
+
+/// <summary>Without a prompt there is none to put off until a later level.</summary>
+public sealed class ShowConsentAlertAfterLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CompletedLevels.Added();
+
+    protected override void Execute(List<GameEntity> entities) { }
 }
