@@ -5,8 +5,6 @@ public class ObjectPool<T>(Func<T> factory)
 {
     private readonly Stack<T> _idle = [];
 
-    public int Count => _idle.Count;
-
     public virtual T Get() => _idle.TryPop(out var item) ? item : factory();
 
     public virtual void Push(T item) => _idle.Push(item);

@@ -21,8 +21,6 @@ public abstract class Context
 
     public abstract int Count { get; }
 
-    public IEnumerable<IEntityIndex> EntityIndexes => _indexes.Values;
-
     public void AddEntityIndex(IEntityIndex index)
     {
         if (!_indexes.TryAdd(index.Name, index))

@@ -14,8 +14,6 @@ public abstract class Entity
 
     public bool IsAlive { get; private set; }
 
-    public int RetainCount => _owners?.Count ?? 0;
-
     public IEnumerable<IComponent> Components => _components.OfType<IComponent>();
 
     public bool HasComponent(int index) => _components[index] is not null;

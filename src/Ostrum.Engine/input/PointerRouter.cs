@@ -17,8 +17,6 @@ public sealed class PointerRouter
 
     public Vector2 Position { get; private set; }
 
-    public bool IsPressed => _gesture is not null;
-
     internal int Dispatchers { get; set; }
 
     /// <summary>What a press at that point would hit: UI before colliders.</summary>

@@ -30,9 +30,6 @@ public static class Rotations
             return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
-
         /// <summary>Turns +z onto <paramref name="forward"/>, with +y as near to <paramref name="up"/> as that allows.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {

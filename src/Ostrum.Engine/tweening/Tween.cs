@@ -23,8 +23,6 @@ public abstract partial class Tween
     /// <summary>False once the tween has finished or was killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPlaying => IsActive && !IsPaused;
-
     /// <summary>Seconds since its start, the delay included.</summary>
     public float Elapsed { get; private set; }
 

@@ -6,8 +6,6 @@ public sealed class TweenRunner
 
     public int Count => _tweens.Count(IsOwn);
 
-    public bool IsTweening(object target) => _tweens.Exists(tween => IsOwn(tween) && tween.Target == target);
-
     /// <summary>Kills the tweens of that target, other than those which are steps of a sequence.</summary>
     public void Kill(object target, bool complete = false)
     {

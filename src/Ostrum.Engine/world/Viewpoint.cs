@@ -13,11 +13,11 @@ public readonly record struct Viewpoint(
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 
     /// <summary>Looks at a point of a y-up world from a distance, turned by yaw and looking down by pitch.</summary>
-    public static Viewpoint Orbit(Vector3 target, float yaw, float pitch, float distance, float fieldOfView = 24)
+    public static Viewpoint Orbit(Vector3 target, float yaw, float pitch, float distance)
     {
         var rotation = Quaternion.Euler(pitch, yaw, 0);
         var position = target - rotation.Turn(Vector3.UnitZ) * distance;
-        return new Viewpoint(position, rotation, fieldOfView, distance / 10, distance * 4);
+        return new Viewpoint(position, rotation, FieldOfView: 24, distance / 10, distance * 4);
     }
 
     public Matrix4x4 ViewProjection(float aspect)

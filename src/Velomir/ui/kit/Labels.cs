@@ -46,10 +46,5 @@ public static class Labels
         /// <summary>In a row or column it takes just the room that its text needs.</summary>
         public SceneObject SizedToText(float maxWidth = float.PositiveInfinity) =>
             label.Set<TextLabel>(text => (text.SizesToText, text.MaxWidth) = (true, maxWidth));
-
-        /// <summary>A click on a link in its text opens that.</summary>
-        public SceneObject WithLinks() => label.TakingPointer()
-            .With(new OnPointerClickHandler(), out var clicks)
-            .With(new UiLabelLink { OnPointerClickHandler = clicks, UiLabel = label.RequireComponent<UiLabel>() });
     }
 }
