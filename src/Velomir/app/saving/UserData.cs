@@ -73,6 +73,15 @@ public static class UserData
         Store.DeleteKey(oldKey);
     }
 
+    /// <summary>As <see cref="Migrate"/>, but where both keys exist the larger value stays.</summary>
+    public static void MigrateKeepingLarger(string oldKey, string key)
+    {
+        if (Store.HasKey(key) && Store.GetInt(key) > Store.GetInt(oldKey))
+            Store.DeleteKey(oldKey);
+        else
+            Migrate(oldKey, key);
+    }
+
     // A damaged date must not stop the start: it reads as tick 0.
     private static DateTime ParseDate(string text) =>
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)

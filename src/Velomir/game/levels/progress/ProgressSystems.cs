@@ -8,19 +8,8 @@ public sealed class LevelUserDataMigrationSystem(Contexts contexts) : IInitializ
         if (contexts.app.ActiveGameName is not { } game)
             return;
 
-        Migrate("Game.CompletedLevels", game + ".CompletedLevels");
-        Migrate("Game.HighestLevel", game + ".HighestLevel");
-    }
-
-    private static void Migrate(string oldKey, string key)
-    {
-        var store = Runtime.Preferences;
-        if (!store.HasKey(oldKey))
-            return;
-
-        var old = store.GetInt(oldKey);
-        store.SetInt(key, Math.Max(old, store.GetInt(key, old)));
-        store.DeleteKey(oldKey);
+        UserData.MigrateKeepingLarger("Game.CompletedLevels", game + ".CompletedLevels");
+        UserData.MigrateKeepingLarger("Game.HighestLevel", game + ".HighestLevel");
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class SkinUserDataMigrationSystem(Contexts contexts) : IInitialize
         MergeLists("Unlockable");
         MergeLists("Unlocked");
         MergeLists("Seen");
-        MoveProgress("Progress");
+        UserData.MigrateKeepingLarger(Old("Progress"), New("Progress"));
         if (hadUnlockable)
         {
             var unlocked = UserData.ReadIds(New("Unlocked"));
@@ -39,16 +39,6 @@ public sealed class SkinUserDataMigrationSystem(Contexts contexts) : IInitialize
             return;
 
         UserData.WriteIds(New(name), UserData.ReadIds(Old(name)).Union(UserData.ReadIds(New(name))));
-        Store.DeleteKey(Old(name));
-    }
-
-    private void MoveProgress(string name)
-    {
-        if (!Store.HasKey(Old(name)))
-            return;
-
-        var old = Store.GetInt(Old(name));
-        Store.SetInt(New(name), Math.Max(old, Store.GetInt(New(name), old)));
         Store.DeleteKey(Old(name));
     }
 
