@@ -62,7 +62,7 @@ public static class GarageTours
         var size = 1020f / columns;
         var sheet = Pictures.Stretched("backgrounds/sky").Add(icons.Select((icon, place) =>
             Pictures.Icon(icon, size).At((place % columns - (columns - 1) / 2f) * size, 880 - (place / columns + 0.5f) * size)));
-        gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(sheet);
+        gallery.Game.AddToCanvas(sheet);
         gallery.Shot(name);
         sheet.Destroy();
     }

@@ -64,7 +64,7 @@ public static class IslandTours
             var names = Enumerable.Range(1, IslandPlan.Areas).SelectMany(area => IconNames(island, area));
             var sheet = Pictures.Stretched("backgrounds/sky").With(new SortingGroup { Layer = int.MaxValue }).Add(names.Select(
                 (name, place) => Pictures.Icon(name, 176).At((place % 6 - 2.5f) * 178, 720 - place / 6 * 210)));
-            gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(sheet);
+            gallery.Game.AddToCanvas(sheet);
             gallery.Shot($"island-{island}-icons");
             sheet.Destroy();
         }

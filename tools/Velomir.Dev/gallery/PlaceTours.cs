@@ -23,7 +23,7 @@ public static class PlaceTours
         gallery.Start();
         var sheet = Pictures.Stretched("backgrounds/sky").Add(Environments(gallery).Select((skin, place) =>
             Pictures.Icon(skin.Icon, 440).At((place % 2 - 0.5f) * 500, 720 - place / 2 * 440)));
-        gallery.Game.Contexts.game.gameCanvasEntity!.view.Value.sceneObject.Add(sheet);
+        gallery.Game.AddToCanvas(sheet);
         gallery.Shot("place-icons");
     }
 

@@ -1,6 +1,6 @@
 namespace Velomir;
 
-/// <summary>Both sides are kept free for the meta game's buttons.</summary>
+/// <summary>The in-level UI. The meta game's buttons stand down both sides.</summary>
 public static class HudTemplates
 {
     public const float TopRow = -102;
