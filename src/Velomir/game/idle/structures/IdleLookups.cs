@@ -22,8 +22,9 @@ public static class IdleLookups
         public EntitySet<GameEntity> GetEntitiesWithIdleIslandUpgrade(int islandIndex, int areaIndex) =>
             game.Index<IslandUpgradeEntityIndex>().GetEntitiesWithIdleIslandUpgrade(islandIndex, areaIndex);
 
-        public GameEntity? GetEntityWithIdleIslandUpgrade(int islandIndex, int areaIndex, int islandUpgradeIndex) =>
-            game.Index<IslandUpgradePrimaryEntityIndex>().GetEntityWithIdleIslandUpgrade(islandIndex, areaIndex, islandUpgradeIndex);
+        public GameEntity? GetEntityWithIdleIslandUpgrade(int islandIndex, int areaIndex, int islandUpgradeIndex) => game
+            .Index<IslandUpgradePrimaryEntityIndex>()
+            .GetEntityWithIdleIslandUpgrade(islandIndex, areaIndex, islandUpgradeIndex);
 
         private T Index<T>() where T : class, IEntityIndex => game.GetEntityIndex<T>(typeof(T).Name);
     }
