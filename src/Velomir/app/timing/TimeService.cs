@@ -49,11 +49,16 @@ public sealed class TimeService(ITimeProvider timeProvider)
     }
 
     /// <summary>The span in its two largest units, such as "3h 4m". A span that is over reads "0s".</summary>
-    public string GetReadableTimeSpan(DateTime starDate, DateTime endDate) => (endDate - starDate) switch
+    /// <param name="texts">Names the units; without it they are English.</param>
+    public string GetReadableTimeSpan(DateTime starDate, DateTime endDate, Localization? texts = null)
     {
-        { Days: >= 1 } span => $"{span.Days.ToText()}{D} {span.Hours.ToText()}{H}",
-        { Hours: >= 1 } span => $"{span.Hours.ToText()}{H} {span.Minutes.ToText()}{M}",
-        { Minutes: >= 1 } span => $"{span.Minutes.ToText()}{M} {span.Seconds.ToText()}{S}",
-        var span => Math.Max(0, span.Seconds).ToText() + S,
-    };
+        var (d, h, m, s) = texts is null ? (D, H, M, S) : (texts.TimeDays, texts.TimeHours, texts.TimeMinutes, texts.TimeSeconds);
+        return (endDate - starDate) switch
+        {
+            { Days: >= 1 } span => $"{span.Days.ToText()}{d} {span.Hours.ToText()}{h}",
+            { Hours: >= 1 } span => $"{span.Hours.ToText()}{h} {span.Minutes.ToText()}{m}",
+            { Minutes: >= 1 } span => $"{span.Minutes.ToText()}{m} {span.Seconds.ToText()}{s}",
+            var span => Math.Max(0, span.Seconds).ToText() + s,
+        };
+    }
 }

@@ -41,6 +41,8 @@ public static class Labels
 
         public SceneObject OneLine() => label.Set<TextLabel>(text => text.Wraps = false);
 
+        public SceneObject Wrapping() => label.Set<TextLabel>(text => text.Wraps = true);
+
         public SceneObject Aligned(Vector2 alignment) => label.Set<TextLabel>(text => text.Alignment = alignment);
 
         /// <summary>In a row or column it takes just the room that its text needs.</summary>

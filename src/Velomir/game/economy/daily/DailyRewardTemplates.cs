@@ -20,7 +20,7 @@ public static class DailyRewardTemplates
         var claim = Buttons.Text("ClaimButton", UiButtonStyle.Accent1, Localization.KeyDailyRewardClaim, out var button);
         return Popups.Card(
                 Popups.Ribbon(Localization.KeyDailyRewardTitle),
-                Labels.Localized(UiLabelStyle.PopupCopy, Localization.KeyDailyRewardSubtitle).OneLine().High(52),
+                Labels.Localized(UiLabelStyle.PopupCopy, Localization.KeyDailyRewardSubtitle).High(52),
                 week.With(days),
                 SceneObject.Ui("Footer", claim.Glinting().At(0, -76)).High(0))
             .Crowned(Mascots.Presenting(Hue.Gold, "happy", "Gift Icon"))

@@ -72,8 +72,8 @@ public sealed class IdleIslandLevelUnlockView : IdleIslandUnlockView, IAnyComple
     public void OnAnyCompletedLevels(GameEntity entity, int value)
     {
         var required = LinkedEntity.idleIslandConfig.Value.UnlockAmountRequired;
-        var (texts, reached) = (Contexts.app.localization.value, Math.Min(value + 1, required));
-        LevelRequirementsText.SetText(texts.IdleIslandUnlockLevels(reached.ToText(), required.ToText()));
+        var reached = Math.Min(value + 1, required);
+        LevelRequirementsText.Localize(texts => texts.IdleIslandUnlockLevels(reached.ToText(), required.ToText()));
     }
 
     protected override void OnDestroy()

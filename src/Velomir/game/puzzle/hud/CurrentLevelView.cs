@@ -7,7 +7,7 @@ public sealed class CurrentLevelView(UiLabel levelText) : Behaviour, IAnyComplet
     private static GameContext Game => Contexts.sharedInstance.game;
 
     public void OnAnyCompletedLevels(GameEntity entity, int value) =>
-        levelText.Text = Contexts.sharedInstance.app.localization.value.GameMenuLevel((value + 1).ToText());
+        levelText.Localize(texts => texts.GameMenuLevel((value + 1).ToText()));
 
     protected override void OnWake()
     {

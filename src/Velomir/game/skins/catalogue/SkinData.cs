@@ -18,6 +18,9 @@ public abstract class SkinData
     public int DisplayOrder;
 
     public abstract string Type { get; }
+
+    /// <summary>The text key of what players call its type.</summary>
+    public string LocalizedType => "SkinProgress.Type." + Type;
 }
 
 public sealed class CarSkinData : SkinData

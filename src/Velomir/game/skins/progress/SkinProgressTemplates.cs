@@ -60,7 +60,6 @@ public static class SkinProgressTemplates
                 Controls.Bar(Hue.Green, out var fill).Size(284, 60).At(Anchor.Bottom, 0, 36).Add(
                     Labels.Dynamic("Percent", UiLabelStyle.ButtonText, out var percent)
                         .Styled(Fonts.Display(), 42, Color.White)
-                        .OneLine()
                         .Fill(20, 2, 20, 6)))
             .Size(300, 380)
             .With(new CanvasGroup());

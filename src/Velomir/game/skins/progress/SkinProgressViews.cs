@@ -65,7 +65,7 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
     {
         SkinPreview.Sprite = (target as EnvironmentSkinData)?.SkinPreview ?? target.Icon;
         SkinDescriptionText.Text = SkinDescriptionTitleText.Text =
-            Texts.LevelCompleteRewardDescription(Texts["SkinProgress.Type." + target.Type]);
+            Texts.LevelCompleteRewardDescription(Texts[target.LocalizedType]);
         SkinNameText.Text = Texts.SkinProgressSkinTitle(Texts[target.LocalizedName]);
         Game.ReplaceSkinProgress(progress % Full);
     }

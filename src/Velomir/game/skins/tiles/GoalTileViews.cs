@@ -64,7 +64,7 @@ public sealed class SkinSelectionTimeUnlockView(UiLabel remainingTime) : SkinSel
         do
         {
             now = TimeService.Instance.UtcNow;
-            remainingTime.Text = TimeService.Instance.GetReadableTimeSpan(now, unlockTime);
+            remainingTime.Text = TimeService.Instance.GetReadableTimeSpan(now, unlockTime, Texts);
             yield return Wait.Seconds((1000 - now.Millisecond) / 1000f);
         }
         while (now < unlockTime);

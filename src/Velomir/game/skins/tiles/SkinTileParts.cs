@@ -24,7 +24,6 @@ public static class SkinTileParts
                 .Keep(out var selected),
             Labels.Dynamic("Name", UiLabelStyle.ButtonText, out var name)
                 .Styled(Fonts.Display(), 38, Color.White)
-                .OneLine()
                 .Across(1, -38, 52, inset: 18),
             SceneObject.Ui("Lock", Pictures.Icon("skins/padlock", 68).Named("Padlock").At(Anchor.TopLeft, 56, -108))
                 .Add(whileLocked)
@@ -48,7 +47,7 @@ public static class SkinTileParts
     /// <summary>A line on the foot of a tile. With an empty key, code sets the text.</summary>
     public static SceneObject Tag(string icon, string key, out UiLabel label)
     {
-        var text = Labels.Localized(UiLabelStyle.ButtonText, key).Styled(Fonts.Heavy(), 32, Color.White).OneLine().Get(out label);
+        var text = Labels.Localized(UiLabelStyle.ButtonText, key).Styled(Fonts.Heavy(), 32, Color.White).Get(out label);
         label.IsLocalizable = key.Length > 0;
         return Pictures.Stretched("ui/pill").Named("Tag").Tinted(Palettes.Ink).Size(262, 60).At(Anchor.Bottom, 8, 22)
             .Add(text.Named("Text").Fill(56, 6, 18, 6), Pictures.Icon(icon, 76).At(Anchor.Left, 14, 4));

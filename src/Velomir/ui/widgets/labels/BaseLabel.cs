@@ -4,6 +4,7 @@ namespace Velomir;
 public abstract class BaseLabel(string localizeTextKey) : UiWidget, IAnyLocalizationListener
 {
     private string _localizeTextKey = localizeTextKey;
+    private Func<Localization, string>? _compose;
     private AppEntity _listener = null!;
 
     public required TextLabel Label { get; init; }
@@ -20,7 +21,7 @@ public abstract class BaseLabel(string localizeTextKey) : UiWidget, IAnyLocaliza
         get => _localizeTextKey;
         set
         {
-            _localizeTextKey = value;
+            (_localizeTextKey, _compose) = (value, null);
             Localize();
         }
     }
@@ -37,10 +38,17 @@ public abstract class BaseLabel(string localizeTextKey) : UiWidget, IAnyLocaliza
 
     public void OnAnyLocalization(AppEntity entity, Localization value) => Localize();
 
+    /// <summary>Takes the key's place: a text with arguments, made anew at each show and change of language.</summary>
+    public void Localize(Func<Localization, string> compose)
+    {
+        (_compose, IsLocalizable) = (compose, true);
+        Localize();
+    }
+
     public void Localize()
     {
         if (IsLocalizable && Contexts.sharedInstance.app is { hasLocalization: true } app)
-            SetText(app.localization.value[_localizeTextKey]);
+            SetText(_compose?.Invoke(app.localization.value) ?? app.localization.value[_localizeTextKey]);
     }
 
     public abstract void SetText(string text);

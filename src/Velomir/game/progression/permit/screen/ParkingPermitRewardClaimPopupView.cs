@@ -28,7 +28,7 @@ public sealed class ParkingPermitRewardClaimPopupView : ModalUiPopup, IModalDele
         _reward = entity.selectedReward.Value;
         var skin = PermitService.SkinOf(_reward.parkingPermitRewardData.Value)!;
         var texts = contexts.app.localization.value;
-        Title.Text = texts.LevelCompleteRewardDescription(skin.Type);
+        Title.Text = texts.LevelCompleteRewardDescription(texts[skin.LocalizedType]);
         Subtitle.Text = texts.SkinProgressSkinTitle(texts[skin.LocalizedName]);
         Preview.Sprite = skin.Icon;
     }

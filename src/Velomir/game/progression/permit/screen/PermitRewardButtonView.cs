@@ -34,6 +34,8 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
 
     private RewardState State => LinkedEntity.parkingPermitRewardState.Value;
 
+    private Localization Texts => Contexts.app.localization.value;
+
     private bool IsClaimed => State == RewardState.Claimed;
 
     public void Link(Contexts contexts, GameEntity entity, int level)
@@ -56,13 +58,12 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
     public void CheckStatus()
     {
         var skin = PermitService.SkinOf(Data);
-        var texts = Contexts.app.localization.value;
         Icon.Sprite = Contexts.config.velomir.ParkingPermitMappings.First(mapping => mapping.Type == Data.Type).Icon;
         RewardLabel.Text = Data is { Amount: > 0, IsSkin: false } ? "+" + Data.Amount.ToText() : "";
         Ad.SetActive(false);
         Skin.SetActive(skin is not null);
         SkinIcon.Sprite = skin?.Icon;
-        SkinLabel.Text = skin is null || IsClaimed ? "" : texts.SkinProgressSkinTitle(texts[skin.LocalizedName]);
+        SkinLabel.Text = skin is null || IsClaimed ? "" : Texts.SkinProgressSkinTitle(Texts[skin.LocalizedName]);
         if (IsClaimed)
             SetCollected();
         else if (State == RewardState.Available)
@@ -74,7 +75,7 @@ public sealed partial class PermitRewardButtonView : PermitRewardButtonBaseView,
     public void Claim(UiButtonBase button)
     {
         if (!PermitService.IsClaimable(LinkedEntity))
-            Refuse(IsClaimed ? "Already claimed!" : "Earn more tokens!");
+            Refuse(IsClaimed ? Texts.ParkingPermitRewardAlreadyClaimed : Texts.ParkingPermitRewardNeedsTokens);
         else if (Data.IsRewarded)
             OfferVideo();
         else

@@ -26,8 +26,12 @@ public static class ConsentParts
     public static SceneObject Small(SceneObject label) => label.Styled(Fonts.Body(), 36, Palettes.Cocoa).SizedToText();
 
     /// <summary>A quiet button, for anything but the main way on.</summary>
-    public static SceneObject Minor(string name, string key, out UiButton button, float width = 500) =>
-        Buttons.Text(name, UiButtonStyle.Light, key, out button).Size(width, 120);
+    public static SceneObject Minor(string name, string key, out UiButton button, float width = 500)
+    {
+        var node = Buttons.Text(name, UiButtonStyle.Light, key, out button).Size(width, 120);
+        button.Label.SceneObject.Wrapping();
+        return node;
+    }
 
     public static SceneObject Advertising(out ConsentRow row) =>
         Row("Advertising", Localization.KeyGdprAdvertising, "icons/video", out row);
@@ -55,7 +59,7 @@ public static class ConsentParts
     private static SceneObject Row(string name, string key, string icon, out ConsentRow row)
     {
         var face = Buttons.Text(name + "Button", UiButtonStyle.Light, key, out var button).Size(600, 140).At(Anchor.Left, 284);
-        button.Label.SceneObject.Styled(Fonts.Heavy(), 38, Palettes.Ink).Aligned(Anchor.Left).Fill(124, 14, 184, 26);
+        button.Label.SceneObject.Styled(Fonts.Heavy(), 38, Palettes.Ink).Wrapping().Aligned(Anchor.Left).Fill(124, 14, 184, 26);
         face.Add(
             Pictures.Icon(icon, 76).At(Anchor.Left, 74, 8),
             Controls.Switch(out var toggle).Passive().At(Anchor.Right, -104, 6).Scaled(0.76f));

@@ -18,7 +18,7 @@ public sealed class GdprPopup : GdprAnswersPopup
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        Title.Text = contexts.app.localization.value.GdprTitle(AppInfo.ProductName);
+        Title.Localize(texts => texts.GdprTitle(AppInfo.ProductName));
         AgeSwitch.SetIsToggled(ShowsOn(contexts.app.gdprAge.Value), animated: false);
         UpdateStartButton();
     }
