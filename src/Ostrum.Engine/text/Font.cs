@@ -23,4 +23,7 @@ public sealed record FontMaterial
 public sealed record Font(FontMaterial Material)
 {
     public static readonly Font Plain = new(new FontMaterial());
+
+    /// <summary>Whether the typeface has this character. One that it lacks is drawn as a box.</summary>
+    public static bool Has(char character) => !Typeface.Inter.Shape(character.ToString()).Glyphs.Contains((ushort)0);
 }

@@ -52,4 +52,41 @@ public sealed class LocalizationTests
             return play.Text;
         }
     }
+
+    [Fact]
+    public void Screens_that_were_seen_in_English_have_none_left_at_their_next_showing_in_Russian()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt("Tutorial.Complete", 1));
+        game.StartLevel(19);
+        Assert.NotEmpty(LatinTextsOnATour(game));
+
+        game.Contexts.app.ReplaceLanguage("Russian");
+
+        Assert.Empty(LatinTextsOnATour(game));
+    }
+
+    private static List<string> LatinTextsOnATour(TestGame game)
+    {
+        List<string> texts = [];
+        Visit("PermitButton");
+        Visit("ChallengesButton");
+        Visit("EventButton");
+        Visit("IdleOpenButton", closeButton: "IdleCloseButton");
+        game.Tap("PauseButton");
+        Visit("SkinButton");
+        game.Tap("PlayButton");
+        return texts.FindAll(text => text != AppInfo.ProductName && text.Any(char.IsAsciiLetter));
+
+        void Visit(string button, string? closeButton = null)
+        {
+            game.Tap(button);
+            game.Wait(1.5f);
+            var shown = Runtime.Stage.AllObjects.Where(Visibility.IsShown);
+            texts.AddRange(shown.SelectMany(node => node.GetComponents<TextLabel>()).Select(label => label.Text));
+            if (closeButton is null)
+                game.Press(Key.Escape);
+            else
+                game.Tap(closeButton);
+        }
+    }
 }

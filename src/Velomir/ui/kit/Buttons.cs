@@ -49,7 +49,6 @@ public static class Buttons
     /// <summary>A small outlined text across the foot of a button.</summary>
     public static SceneObject Caption(string key) => Labels.Localized(UiLabelStyle.ButtonText, key)
         .Styled(Fonts.Display(), 40, Color.White)
-        .OneLine()
         .Across(0, 8, 56, inset: -16);
 
     extension(SceneObject button)

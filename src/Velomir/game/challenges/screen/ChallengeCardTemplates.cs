@@ -21,7 +21,7 @@ public static class ChallengeCardTemplates
         var won = Banner(Localization.KeyChallengeScreenCompletedLabel, Hue.Green, 270)
             .Add(Pictures.Icon("icons/check", 84).At(Anchor.TopRight, -6, 2));
         var best = Pictures.Stretched("ui/counter").Size(280, 58).At(Anchor.Top, 0, LotY + 190)
-            .Add(Text("Score", Fonts.Display(), 30, Color.White, out var score).Fill(20, 6, 20, 10));
+            .Add(Text("Score", Fonts.Display(), 30, Color.White, out var score).Wrapping().Fill(14, 6, 14, 10));
         var reward = Reward(Localization.KeyChallengeScreenRewardLabel, out var amount);
         var replayReward = Reward(Localization.KeyChallengeScreenReplayRewardLabel, out var replayAmount);
         var closed = Pictures.Stretched("ui/pill").Tinted(Color.Hex(0xE9D3A6)).Size(296, 96).At(Anchor.Bottom, 0, 112)
@@ -30,7 +30,7 @@ public static class ChallengeCardTemplates
         var play = Button("PlayButton", UiButtonStyle.Accent1, Localization.KeyChallengeScreenUnlockedButton).Glinting();
         var retry = VideoButton("RetryButton", Localization.KeyChallengeScreenFailedButton);
         var replay = VideoButton("PlayAgainButton", Localization.KeyChallengeScreenCompletedButton);
-        unlock.RequireComponent<UiButton>().Label.SceneObject.Fill(70, 14, 70, 70);
+        unlock.RequireComponent<UiButton>().Label.SceneObject.Fill(50, 14, 50, 70);
         unlock.Add(Price(out var price));
 
         var card = SceneObject.Ui("Card",

@@ -90,7 +90,7 @@ public static class PermitTrackTemplates
                     Effects.Sparkles(170, 150).At(-82, 10),
                     Labels.Dynamic("SkinName", UiLabelStyle.ButtonText, out var skinName)
                         .Styled(Fonts.Display(), 42, Color.White)
-                        .Fill(192, 36, 16, 48))
+                        .Fill(176, 36, 14, 48))
                 .Keep(out var skin),
             SceneObject.Ui("Locked", RewardPictures.Amount(62, out var amount).Fill(180, 40, 20, 52)).Keep(out var locked),
             SceneObject.Ui("Unlocked", Pictures.Icon("icons/check", 116).At(88, 8)).Keep(out var unlocked),
