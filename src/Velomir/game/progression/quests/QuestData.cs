@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velomir;
 
 /// <summary>What a quest counts. The documents hold the numbers, and the trackers report the names.</summary>
@@ -37,13 +39,15 @@ public sealed class QuestCollection
 
     public QuestData[] Quests = [];
 
-    /// <exception cref="System.Text.Json.JsonException">The text is not a quest document.</exception>
+    /// <exception cref="JsonException">The text is not a quest document.</exception>
     public static QuestCollection[] Parse(string document)
     {
         var collections = JsonHelper.FromJson<QuestCollection>(document);
-        return collections.All(collection => collection?.Quests is { Length: > 0 } quests && quests.All(one => one is not null))
-            ? collections
-            : throw new System.Text.Json.JsonException("A collection or a quest is missing.");
+        if (!collections.All(collection => collection?.Quests is { Length: > 0 } quests && quests.All(one => one is not null)))
+            throw new JsonException("A collection or a quest is missing.");
+        if (collections.SelectMany(collection => collection.Quests).Any(quest => quest.Reward < 0))
+            throw new JsonException("A quest has a negative reward.");
+        return collections;
     }
 }
 

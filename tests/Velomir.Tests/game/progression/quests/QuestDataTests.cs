@@ -43,6 +43,7 @@ public sealed class QuestDataTests
     [InlineData(true, "no JSON")]
     [InlineData(true, """{"items": [{"Quests": []}]}""")]
     [InlineData(true, """{"items": [null]}""")]
+    [InlineData(true, """{"items": [{"Quests": [{"Type": 5, "Goal": 1, "Reward": -50}]}]}""")]
     public void Unreadable_data_is_logged_and_the_game_is_played_without_quests(bool isEnciphered, string? text)
     {
         using var game = isEnciphered
@@ -59,6 +60,25 @@ public sealed class QuestDataTests
 
         static bool IsParseError(LogEntry entry) =>
             entry.Message.StartsWith("RemoteSettings parse error : ", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_cool_down_outlasts_a_change_of_the_systems_date_format()
+    {
+        using var game = TestGame.Start();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd/MM/yyyy" } };
+        try
+        {
+            DebugOptions.Current.CompleteQuestsCategory1();
+            game.Frames();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.InRange(game.Run().Quest().questCooldown.Value, 290, 300);
     }
 
     [Fact]
