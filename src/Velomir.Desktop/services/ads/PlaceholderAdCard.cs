@@ -13,11 +13,13 @@ internal static class PlaceholderAdCard
                 SceneObject.Ui("Stand", Mascots.Presenting(Hue.Gold, "wink", "icons/bulb").Keep(out var mascot)).Size(0, 0)
                     .At(0, 560),
                 Card(PlayTip.Any),
-                Pictures.Stretched(Hue.White.Of("ui/button")).Size(470, 110).At(Anchor.TopLeft, 270, -96).Add(
-                    Labels.Localized(UiLabelStyle.LightButtonText, Localization.KeyDesktopAdMark).OneLine().Fill(44, 16, 44, 28)),
+                Pictures.Stretched(Hue.White.Of("ui/button")).Size(470, 110).At(Anchor.TopLeft, 270, -96)
+                    .Add(Labels.Localized(UiLabelStyle.LightButtonText, Localization.KeyDesktopAdMark)
+                        .OneLine()
+                        .Fill(44, 16, 44, 28)),
                 Buttons.Icon("CloseAdButton", "ui/close", 124, out var close).At(Anchor.TopRight, -100, -96),
-                Controls.Bar(Hue.Gold, out var progress).Size(700, 64).At(0, -720).Keep(out var countdown).Add(
-                    Labels.Dynamic("Countdown", UiLabelStyle.ButtonText, out var label).OneLine().Size(700, 84).At(0, 90)),
+                Controls.Bar(Hue.Gold, out var progress).Size(700, 64).At(0, -720).Keep(out var countdown)
+                    .Add(Labels.Dynamic("Countdown", UiLabelStyle.ButtonText, out var label).OneLine().Size(700, 84).At(0, 90)),
                 Buttons.Text("FinishAdButton", UiButtonStyle.Accent1, finishKey, out var finish).At(0, -680).Inactive())
             .With(new SortingGroup { Layer = UiLayer.Overlay, Order = -1 })
             .With(new Canvas())

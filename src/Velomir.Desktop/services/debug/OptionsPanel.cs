@@ -39,9 +39,10 @@ public static partial class OptionsPanel
             members.Where(one => one.Member is PropertyInfo).Select(one => Value(one.Container, (PropertyInfo)one.Member));
         var actions = members.Where(one => one.Member is MethodInfo).Select(one => Action(one.Container, (MethodInfo)one.Member));
         SceneObject[] rows = [.. values, .. actions.Chunk(2).Select(pair => Stacks.Row(20, pair).High(RowHeight))];
-        return Pictures.Stretched("ui/panel").Named(category).High(150 + rows.Length * (RowHeight + 12)).Add(
-            Caption(category, 48, Palettes.Ink).Across(1, -64, 64, inset: 50),
-            Stacks.Column(12, rows).Fill(48, 104, 48, 46));
+        return Pictures.Stretched("ui/panel").Named(category).High(150 + rows.Length * (RowHeight + 12))
+            .Add(
+                Caption(category, 48, Palettes.Ink).Across(1, -64, 64, inset: 50),
+                Stacks.Column(12, rows).Fill(48, 104, 48, 46));
     }
 
     private static SceneObject Action(object container, MethodInfo method)

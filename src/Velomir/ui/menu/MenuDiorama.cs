@@ -16,8 +16,9 @@ public static class MenuDiorama
         .Size(1060, 800)
         .With(new Sway(height: 8, degrees: 0, seconds: 9))
         .With(new ModelImage { Viewpoint = Viewpoint.Orbit(new Vector3(0, -1.3f, 0), yaw: 0, pitch: 33, distance: 52) })
-        .Add(Models.Of("Island", Island).With(new Turntable(yaw: -20, degrees: 9, seconds: 11)).Add(
-            new SceneObject("Traffic").Placed(LotCenter.X, 0, LotCenter.Z).Add(Traffic.Select(Driver))));
+        .Add(Models.Of("Island", Island)
+            .With(new Turntable(yaw: -20, degrees: 9, seconds: 11))
+            .Add(new SceneObject("Traffic").Placed(LotCenter.X, 0, LotCenter.Z).Add(Traffic.Select(Driver))));
 
     private static SceneObject Driver((Mesh Car, Color Paint) driver, int place) => Models.Of("Car", driver.Car, driver.Paint)
         .Scaled(0.9f)

@@ -5,14 +5,15 @@ public sealed partial class TestGame
     /// <summary>The screen's first page shows these trails, in a group for each kind, and its second the places.</summary>
     public TestGame WithTrailPage(params (string Id, SkinUnlockType Kind, int Order)[] trails)
     {
-        return WithTrails(trails).Configure("Velomir SkinsConfig", "CarSkins", FirstOf("CarSkins")).Configure(
-            "Velomir SkinsConfig",
-            "SkinPages",
-            new[]
-            {
-                Page(SkinType.Trail, trails.Select(trail => trail.Kind).Append(SkinUnlockType.Level).Distinct()),
-                Page(SkinType.Environment, [SkinUnlockType.Progress]),
-            });
+        return WithTrails(trails).Configure("Velomir SkinsConfig", "CarSkins", FirstOf("CarSkins"))
+            .Configure(
+                "Velomir SkinsConfig",
+                "SkinPages",
+                new[]
+                {
+                    Page(SkinType.Trail, trails.Select(trail => trail.Kind).Append(SkinUnlockType.Level).Distinct()),
+                    Page(SkinType.Environment, [SkinUnlockType.Progress]),
+                });
 
         static object Page(string type, IEnumerable<SkinUnlockType> kinds) => new
         {

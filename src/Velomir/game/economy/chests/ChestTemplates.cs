@@ -90,8 +90,8 @@ public static class ChestTemplates
                 .Add(
                     Pictures.Icon(Hue.White.Of("ui/round"), 316).At(0, 8),
                     Pictures.Icon((Sprite?)null, 290).At(0, 6).With(new Sway(5, 4, 2.4f)).Get(out Image icon),
-                    Pictures.Stretched(Hue.Red.Of("ui/button")).Size(600, 164).Scaled(0.6f).At(0, 176).Add(
-                        Labels.Localized(UiLabelStyle.ButtonText, Localization.KeyChestsBestReward)
+                    Pictures.Stretched(Hue.Red.Of("ui/button")).Size(600, 164).Scaled(0.6f).At(0, 176)
+                        .Add(Labels.Localized(UiLabelStyle.ButtonText, Localization.KeyChestsBestReward)
                             .Styled(Fonts.Ribbon(), 84, Color.White)
                             .OneLine()
                             .Fill(44, 14, 44, 30)))

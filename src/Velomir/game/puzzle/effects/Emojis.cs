@@ -44,9 +44,8 @@ public static class Emojis
     private static SceneObject OnCanvas(string name, float size, out Image image)
     {
         var sprite = Pictures.Sprite("emojis/grin");
-        return SceneObject.Ui(name).Size(size, size).Add(
-            SceneObject.Ui("Holder").Scaled(size / sprite.Size.X).Add(
-                Pictures.Icon(sprite, sprite.Size.X).Named("Face").Get(out image)));
+        var face = Pictures.Icon(sprite, sprite.Size.X).Named("Face").Get(out image);
+        return SceneObject.Ui(name, SceneObject.Ui("Holder", face).Scaled(size / sprite.Size.X)).Size(size, size);
     }
 
     private static Sprite[] Load(params string[] names) => Array.ConvertAll(names, name => Pictures.Sprite($"emojis/{name}"));

@@ -4,8 +4,8 @@ public static class TutorialTemplates
 {
     // The hand floats above the cars, so its pivot lies a little beyond the fingertip for that to be seen on the roof.
     [Asset("Tutorial")]
-    public static SceneObject Tutorial() => new SceneObject("Tutorial").With(new EngineView()).Add(
-        new SceneObject("Hand")
+    public static SceneObject Tutorial() => new SceneObject("Tutorial").With(new EngineView())
+        .Add(new SceneObject("Hand")
             .With(new SpriteRenderer { Width = 4, Pivot = new(0.35f, 0.93f), FacesCamera = true, IsOnTop = true }, out var hand)
             .With(new TutorialView
             {

@@ -19,8 +19,8 @@ public static class SkinScreenTemplates
                 .Across(1, -Screens.HeaderHeight - TabsHeight / 2 + 12, TabsHeight)
                 .Get(out Image tabImage)
                 .Add(Stacks.Row(0).Fill(SkinTabPictures.Margin, 0, SkinTabPictures.Margin, 0).Keep(out var tabs)),
-            Pictures.Stretched("skins/counter").Named("BottomBar").Across(0, BarHeight / 2, BarHeight).Keep(out var bar).Add(
-                Stacks.Row(16,
+            Pictures.Stretched("skins/counter").Named("BottomBar").Across(0, BarHeight / 2, BarHeight).Keep(out var bar)
+                .Add(Stacks.Row(16,
                         Deal("LuckyPickButton", UiButtonStyle.Accent1, Localization.KeySkinSelectorUnlockRandomButton,
                             "icons/coin", out var pick, out var cost),
                         Deal("VideoPickButton", UiButtonStyle.Reward, Localization.KeySkinSelectorUnlockRandomRewardedButton,

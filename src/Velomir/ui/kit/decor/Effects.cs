@@ -46,8 +46,8 @@ public static class Effects
     }));
 
     /// <summary>Stars that twinkle here and there in an area.</summary>
-    public static SceneObject Sparkles(float width, float height) => SceneObject.Ui("Sparkles").Size(width, height).With(
-        new UiParticles(new ParticleSettings
+    public static SceneObject Sparkles(float width, float height) => SceneObject.Ui("Sparkles").Size(width, height)
+        .With(new UiParticles(new ParticleSettings
         {
             Sprites = [Pictures.Sprite("effects/sparkle")],
             Lifetime = new Interval(0.8f, 1.4f),

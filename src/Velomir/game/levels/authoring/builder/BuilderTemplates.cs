@@ -15,23 +15,24 @@ public static class BuilderTemplates
             Scenery.Clouds(),
             Scenery.Town(),
             Screens.TitleBar(Localization.KeyBuilderTitle),
-            Pictures.Stretched("ui/panel").Size(980, 1000).At(Anchor.Top, 0, -730).Add(
-                Labels.Dynamic("LevelLabel", UiLabelStyle.Copy, out var level)
-                    .Styled(Fonts.Heavy(), 52, Palettes.Ink)
-                    .OneLine()
-                    .Aligned(Anchor.Left)
-                    .Size(240, 70)
-                    .At(Anchor.TopLeft, 194, -62),
-                Labels.Dynamic("StatusLabel", UiLabelStyle.Copy, out var status)
-                    .Styled(Fonts.Body(), 34, Palettes.Cocoa)
-                    .Aligned(Anchor.Right)
-                    .Size(590, 80)
-                    .At(Anchor.TopRight, -369, -62),
-                Pictures.Solid(Palettes.Ink).Size(PlanSide + 12, PlanSide + 12).At(0, -30),
-                SceneObject.Ui("LevelImage", SceneObject.Ui("Plan").With(new LotPlan(), out var plan))
-                    .Size(PlanSide, PlanSide)
-                    .At(0, -30)
-                    .With(new RawImage(), out var image)),
+            Pictures.Stretched("ui/panel").Size(980, 1000).At(Anchor.Top, 0, -730)
+                .Add(
+                    Labels.Dynamic("LevelLabel", UiLabelStyle.Copy, out var level)
+                        .Styled(Fonts.Heavy(), 52, Palettes.Ink)
+                        .OneLine()
+                        .Aligned(Anchor.Left)
+                        .Size(240, 70)
+                        .At(Anchor.TopLeft, 194, -62),
+                    Labels.Dynamic("StatusLabel", UiLabelStyle.Copy, out var status)
+                        .Styled(Fonts.Body(), 34, Palettes.Cocoa)
+                        .Aligned(Anchor.Right)
+                        .Size(590, 80)
+                        .At(Anchor.TopRight, -369, -62),
+                    Pictures.Solid(Palettes.Ink).Size(PlanSide + 12, PlanSide + 12).At(0, -30),
+                    SceneObject.Ui("LevelImage", SceneObject.Ui("Plan").With(new LotPlan(), out var plan))
+                        .Size(PlanSide, PlanSide)
+                        .At(0, -30)
+                        .With(new RawImage(), out var image)),
             Sliders(out var settings).Size(980, 470).At(Anchor.Top, 0, -1480),
             Stacks.Row(22,
                     Action("SkipButton", UiButtonStyle.Accent2, Localization.KeyBuilderSkipButton, out var skip),
@@ -75,9 +76,10 @@ public static class BuilderTemplates
         T Place<T>(string name, int column, int row, Func<Slider, TextLabel, TextLabel, T> view)
             where T : Behaviour
         {
-            panel.Add(Controls.Slider(name, out var slider).Size(360, 76).At(-230 + 460 * column, 108 - 134 * row).Add(
-                Caption("Title", Palettes.Ink, out var title).Aligned(Anchor.Left).Size(290, 46).At(-51, 60),
-                Caption("Value", Palettes.Cocoa, out var value).Aligned(Anchor.Right).Size(110, 46).At(141, 60)));
+            panel.Add(Controls.Slider(name, out var slider).Size(360, 76).At(-230 + 460 * column, 108 - 134 * row)
+                .Add(
+                    Caption("Title", Palettes.Ink, out var title).Aligned(Anchor.Left).Size(290, 46).At(-51, 60),
+                    Caption("Value", Palettes.Cocoa, out var value).Aligned(Anchor.Right).Size(110, 46).At(141, 60)));
             slider.SceneObject.With(view(slider, value, title), out var made);
             return made;
         }

@@ -16,8 +16,8 @@ public static class CarRig
             .Add(
                 Models.OnBoard("Body", body).Get(out MeshRenderer paintwork),
                 Models.OnBoard("Wheels", wheels).Keep(out var axles),
-                new SceneObject("Arm").Placed(0.8f, -0.3f, -0.7f * roof).Keep(out var arm).Add(
-                    Models.OnBoard("Fist", Assets.Require<Mesh>(cache: true, "Driver Arm"))),
+                new SceneObject("Arm").Placed(0.8f, -0.3f, -0.7f * roof).Keep(out var arm)
+                    .Add(Models.OnBoard("Fist", Assets.Require<Mesh>(cache: true, "Driver Arm"))),
                 Emojis.InWorld(width: 2.1f, out var face).Placed(0, 0, -roof - 0.4f).Keep(out var emoji),
                 new SceneObject("Sparks").With(new ParticleSystem(Sparks()) { IsOnTop = true }, out var sparks))
             .With(new BoxCollider(), out var collider)
