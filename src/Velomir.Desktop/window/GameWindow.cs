@@ -157,12 +157,3 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2Int(9 * unit, 16 * unit);
     }
 }
-
-public static class Browser
-{
-    public static void Open(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Runtime.Log.Warning($"No browser could open {address.Host}: {SDL_GetError()}");
-    }
-}

@@ -1,13 +1,5 @@
 namespace Velomir;
 
-public abstract class DailyRewardButtonBaseView : EngineView
-{
-    /// <summary>The button's day, from 0.</summary>
-    public int DayOffset { get; set; }
-
-    public abstract void Init();
-}
-
 /// <summary>One day of the streak: locked, collectable or collected.</summary>
 public sealed class CustomDailyRewardButtonView : DailyRewardButtonBaseView, IDailyRewardAwardedListener
 {
