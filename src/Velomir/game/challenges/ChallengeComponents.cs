@@ -41,7 +41,7 @@ public sealed class ChallengeRewardClaimedComponent : IComponent;
 public sealed class ChallengeAffordableComponent : IComponent;
 
 /// <summary>A request to buy it.</summary>
-[Game, Cleanup(CleanupMode.RemoveComponent)]
+[Game, Cleanup(CleanupMode.RemoveComponent, Priority = -2)]
 public sealed class ChallengeUnlockComponent : IComponent;
 
 [Game, Unique]

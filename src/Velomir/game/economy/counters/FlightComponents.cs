@@ -8,7 +8,7 @@ public enum FlyingParticleType
 }
 
 /// <summary>Asks for a flight. Add it to a new entity: a frame may hold several, which the context's setter refuses.</summary>
-[Game, Unique, Event(Target.Any), Cleanup(CleanupMode.DestroyEntity)]
+[Game, Unique, Event(Target.Any), Cleanup(CleanupMode.DestroyEntity, Priority = -1)]
 public sealed class StartFlyingParticlesComponent : IComponent
 {
     public FlyingParticleType Type;
