@@ -10,7 +10,7 @@ internal enum Probe
     /// <summary>Starts as the game does, up to the first drawn frame in which a car can be swiped.</summary>
     Start,
 
-    /// <summary>Takes every tour of the gallery.</summary>
+    /// <summary>Opens every screen in one sitting.</summary>
     EveryScreen,
 }
 
@@ -28,7 +28,7 @@ internal static class Probes
         {
             Probe.Empty => Empty,
             Probe.Start => Start,
-            _ => EveryScreen,
+            _ => VisitEveryScreen,
         }));
         return command;
     }
@@ -64,10 +64,20 @@ internal static class Probes
         });
     }
 
-    private static void EveryScreen()
+    private static void VisitEveryScreen()
     {
         using var window = OpenWindow();
-        new Gallery(new GameOptions(), language: null, _ => window.Present()).TakeTours(filter: "");
+        using var data = new TemporaryFolder();
+        using var game = new GameDriver(new GameOptions { DataFolder = data.Path });
+        var frames = 0;
+        game.FrameEnded = () =>
+        {
+            // Whatever stays up for a moment is drawn, in a tenth of the time.
+            if (frames++ % 10 == 0)
+                window.Present();
+        };
+        game.Launch();
+        EveryScreen.Visit(game);
         Report(window);
     }
 
