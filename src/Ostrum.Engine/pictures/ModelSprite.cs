@@ -6,7 +6,7 @@ public sealed class ModelSprite(string name, Vector2 size, Func<SceneObject> mod
 {
     protected override Texture Render(int width, int height, bool mipmaps)
     {
-        var texture = new RenderTexture(width, height);
+        var texture = new RenderTexture(width, height) { IsStill = true };
         texture.Pass.BeginStudio(viewpoint, (float)width / height);
         texture.Pass.Add(model());
         texture.Pass.End();

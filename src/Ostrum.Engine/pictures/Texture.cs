@@ -100,5 +100,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     public ScenePass Pass { get; } = new();
 
+    /// <summary>Its version never moves on.</summary>
+    public bool IsStill { get; init; }
+
     public int Version { get; internal set; }
 }

@@ -4,15 +4,17 @@ using Texture = Ostrum.Engine.Texture;
 namespace Velomir.Desktop;
 
 /// <summary>
-/// The GPU's copies of meshes and textures: made at their first use, and freed when they have long gone unused.
+/// The GPU's copies of meshes and textures: made at their first use, and freed when they have gone unused for a while.
 /// </summary>
 internal sealed unsafe class GpuCache(GL gl)
 {
-    private const int KeptFrames = 600;
+    private const double KeptSeconds = 3;
     private const int ModelSamples = 4;
 
     private readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private long _frame;
+    private double _lastSweep;
+
+    private static double Now => Runtime.Clock.RealTime;
 
     /// <summary>The engine keeps the top row first, and OpenGL the bottom row.</summary>
     public static byte[] Flipped(byte[] pixels, int height)
@@ -69,12 +71,14 @@ internal sealed unsafe class GpuCache(GL gl)
 
     public void EndFrame()
     {
-        if (++_frame % 60 != 0)
+        // The clock begins anew with each run, and a tool may draw several runs in one window.
+        if (Math.Abs(Now - _lastSweep) < 1)
             return;
 
+        _lastSweep = Now;
         foreach (var (source, entry) in _entries)
         {
-            if (_frame - entry.LastUse > KeptFrames && _entries.Remove(source))
+            if (Math.Abs(Now - entry.LastUse) > KeptSeconds && _entries.Remove(source))
                 entry.Free();
         }
     }
@@ -82,13 +86,13 @@ internal sealed unsafe class GpuCache(GL gl)
     private Entry? Find(object source)
     {
         var entry = _entries.GetValueOrDefault(source);
-        entry?.LastUse = _frame;
+        entry?.LastUse = Now;
         return entry;
     }
 
     private Entry Keep(object source, Entry entry)
     {
-        entry.LastUse = _frame;
+        entry.LastUse = Now;
         return _entries[source] = entry;
     }
 
@@ -113,7 +117,7 @@ internal sealed unsafe class GpuCache(GL gl)
 
     private sealed record Entry(uint Name, Action Free, RenderTarget? Target = null)
     {
-        public long LastUse { get; set; }
+        public double LastUse { get; set; }
 
         public int? Version { get; set; }
     }

@@ -8,9 +8,9 @@ internal readonly record struct TargetFormat(int Width, int Height, int Samples,
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _resolved;
-    private readonly uint _drawn;
     private readonly List<uint> _buffers = [];
+    private uint _resolved;
+    private uint _drawn;
 
     public RenderTarget(GL gl, TargetFormat format)
     {
@@ -68,10 +68,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    public void Dispose()
+    /// <summary>Frees the buffers, which are eight times the texture's size. Nothing can be drawn into it after this.</summary>
+    public void KeepOnlyTexture()
     {
         _gl.DeleteFramebuffers([_resolved, _drawn]);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
+        _buffers.Clear();
+        _resolved = _drawn = 0;
+    }
+
+    public void Dispose()
+    {
+        KeepOnlyTexture();
         _gl.DeleteTexture(Texture);
     }
 

@@ -78,8 +78,12 @@ internal sealed class Renderer
     {
         foreach (ref readonly var batch in quads.Batches)
         {
-            if (batch.State.Texture is RenderTexture model && _cache.TargetIfStale(model) is { } target)
-                _scenes.Draw(model.Pass, target, _modelShadows);
+            if (batch.State.Texture is not RenderTexture model || _cache.TargetIfStale(model) is not { } target)
+                continue;
+
+            _scenes.Draw(model.Pass, target, _modelShadows);
+            if (model.IsStill)
+                target.KeepOnlyTexture();
         }
     }
 }
