@@ -21,6 +21,8 @@ public abstract class Context
 
     public abstract int Count { get; }
 
+    public IEnumerable<IEntityIndex> EntityIndexes => _indexes.Values;
+
     public void AddEntityIndex(IEntityIndex index)
     {
         if (!_indexes.TryAdd(index.Name, index))
