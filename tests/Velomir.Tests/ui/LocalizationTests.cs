@@ -71,22 +71,19 @@ public sealed class LocalizationTests
         Visit("PermitButton");
         Visit("ChallengesButton");
         Visit("EventButton");
-        Visit("IdleOpenButton", closeButton: "IdleCloseButton");
+        Visit("IdleOpenButton");
         game.Tap("PauseButton");
         Visit("SkinButton");
         game.Tap("PlayButton");
         return texts.FindAll(text => text != AppInfo.ProductName && text.Any(char.IsAsciiLetter));
 
-        void Visit(string button, string? closeButton = null)
+        void Visit(string button)
         {
             game.Tap(button);
             game.Wait(1.5f);
             var shown = Runtime.Stage.AllObjects.Where(Visibility.IsShown);
             texts.AddRange(shown.SelectMany(node => node.GetComponents<TextLabel>()).Select(label => label.Text));
-            if (closeButton is null)
-                game.Press(Key.Escape);
-            else
-                game.Tap(closeButton);
+            game.Press(Key.Escape);
         }
     }
 }
