@@ -15,6 +15,9 @@ public sealed class PreferenceStore(PreferenceFile file, EngineLog log)
     private Task<string?>? _writing;
     private bool _isFailing;
 
+    /// <summary>Gives the reason, once for each row of failed saves.</summary>
+    public event Action<string>? BeganFailing;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -111,7 +114,11 @@ public sealed class PreferenceStore(PreferenceFile file, EngineLog log)
         if (failure is not null)
             SaveWithin(RetryDelay);
         if (failure is not null && !_isFailing)
+        {
             log.Error($"Progress could not be saved; trying again: {failure}");
+            BeganFailing?.Invoke(failure);
+        }
+
         _isFailing = failure is not null;
     }
 }

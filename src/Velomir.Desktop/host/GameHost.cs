@@ -8,7 +8,7 @@ public sealed class GameHost : IDisposable
 
     /// <param name="browser">Shows a web page. Scripts and tests pass one that shows nothing.</param>
     /// <param name="listener">Hears every log entry, from the very first.</param>
-    /// <exception cref="FatalError">The folder is in use or cannot be written, or the configuration is malformed.</exception>
+    /// <exception cref="FatalError">The folder is in use, or the configuration is malformed.</exception>
     public GameHost(GameOptions options, TimeProvider calendar, Action<Uri> browser, Action<LogEntry>? listener = null)
     {
         _options = options;
@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
             var resources =
                 new Resources(new AssetFolder(options.AssetsFolder), typeof(AppInfo).Assembly, typeof(GameHost).Assembly);
             var preferences = new PreferenceStore(new PreferenceFile(folder.PathOf("preferences.json"), new Disk(), log), log);
+            preferences.BeganFailing += ReportFailingSaves;
             var config = resources.Require<ScriptableDesktopConfig>("Desktop Config");
             object[] services = [.. LocalServices.Create(config, Journal, browser, options), new AtlasFile(folder, new Disk())];
             foreach (var service in services.OfType<IDisposable>())
@@ -51,6 +52,17 @@ public sealed class GameHost : IDisposable
     {
         while (_owned.TryPop(out var owned))
             owned.Dispose();
+    }
+
+    // The log lies in the same folder, so it is no way to tell anyone.
+    private static void ReportFailingSaves(string reason)
+    {
+        Console.Error.WriteLine($"velomir: progress cannot be saved: {reason}");
+        NextFrame.Call(() =>
+        {
+            if (Contexts.sharedInstance.app is { hasLocalization: true, localization.value: var texts })
+                Toast.Show(texts.DesktopCannotSaveTitle, texts.DesktopCannotSaveText);
+        });
     }
 
     private T Own<T>(T owned)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,13 +17,13 @@ public sealed class Journal : IDisposable
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly StreamWriter? _file;
+    private FileStream? _file;
 
     public Journal(string? path)
     {
         try
         {
-            _file = path is null ? null : new StreamWriter(path, append: true) { AutoFlush = true };
+            _file = path is null ? null : new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -38,7 +39,17 @@ public sealed class Journal : IDisposable
     public void Write(string service, string call, params object?[] args)
     {
         var entry = new JournalEntry(service, call, args);
-        _file?.WriteLine(JsonSerializer.Serialize(entry, Format));
+        try
+        {
+            _file?.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry, Format) + "\n"));
+        }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine($"velomir: the journal ends here: {error.Message}");
+            Dispose();
+            _file = null;
+        }
+
         Written?.Invoke(entry);
     }
 

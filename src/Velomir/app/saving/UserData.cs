@@ -5,17 +5,28 @@ namespace Velomir;
 /// <summary>How components' values are kept in the preference store, which knows only integers, floats and texts.</summary>
 public static class UserData
 {
+    /// <summary>Every saved integer is a count. Two of this size can be added without overflowing.</summary>
+    public const int LargestCount = 999_999_999;
+
+    /// <summary>Any 32-bit number of seconds can be added to this without running off the calendar.</summary>
+    private static readonly DateTime LatestDate = DateTime.MaxValue.AddYears(-100);
+
     private static PreferenceStore Store => Runtime.Preferences;
+
+    public static int ToCount(long number) => (int)Math.Clamp(number, 0, LargestCount);
 
     /// <summary>The key with the active game's name in place of "{game}".</summary>
     public static string KeyFor(Contexts contexts, string key) =>
         key.Replace("{game}", contexts.app.ActiveGameName, StringComparison.Ordinal);
 
-    /// <summary>Reads an int, float, bool, string, enumeration or date. The fallback is for a missing key.</summary>
+    /// <summary>
+    /// Reads an int, float, bool, string, enumeration or date. The fallback is for a key that is missing or of another kind,
+    /// and a number is brought into the range of a count.
+    /// </summary>
     public static T Read<T>(string key, T fallback) where T : notnull => (T)(fallback switch
     {
-        int whole => Store.GetInt(key, whole),
-        float number => Store.GetFloat(key, number),
+        int whole => ToCount(Store.GetInt(key, whole)),
+        float number => Math.Clamp(Store.GetFloat(key, number), 0, LargestCount),
         string text => Store.GetString(key, text),
         bool flag => Store.GetInt(key, flag ? 1 : 0) == 1,
         DateTime date => Store.HasKey(key) ? ParseDate(Store.GetString(key)) : date,
@@ -86,7 +97,7 @@ public static class UserData
     private static DateTime ParseDate(string text) =>
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
         && ticks >= 0
-        && ticks <= DateTime.MaxValue.Ticks
+        && ticks <= LatestDate.Ticks
             ? new DateTime(ticks, DateTimeKind.Utc)
             : default;
 

@@ -46,7 +46,7 @@ public sealed class CollectCurrencySystem(Contexts contexts) : ReactiveSystem<Ga
 
     protected override void Execute(List<GameEntity> entities)
     {
-        var sum = 0;
+        var sum = 0L;
         foreach (var pickup in entities)
         {
             var amount = pickup.currencyAmount.Value;
@@ -55,6 +55,6 @@ public sealed class CollectCurrencySystem(Contexts contexts) : ReactiveSystem<Ga
             pickup.isDestroyed = true;
         }
 
-        contexts.game.ReplaceCurrency(contexts.game.currency.Value + sum);
+        contexts.game.Deposit(CurrencyType.Coin, sum);
     }
 }

@@ -11,6 +11,9 @@ public sealed class CurrencyFeature : Feature
 
 public sealed class InitializeCurrencyFeatureSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() =>
+    public void Initialize()
+    {
         contexts.config.ReplaceCurrencyConfig(Assets.Require<TemplateCurrencyConfig>(cache: true, "Velomir CurrencyConfig"));
+        Balances.SettleUnpaid();
+    }
 }

@@ -8,11 +8,14 @@ public sealed class LevelFeature : Feature
 {
     public LevelFeature(Contexts contexts)
     {
+        var highest = new HighestLevelUserDataSystem(contexts);
+        var completed = new CompletedLevelsUserDataSystem(contexts);
         Add(new LevelUserDataMigrationSystem(contexts));
         contexts.app.dynamicLinkSystems.value.Add(new DynamicLinkProcessorSystem<LevelDynamicLinkProcessor>(contexts));
         Add(new SwitchLevelProviderSystem(contexts));
-        Add(new HighestLevelUserDataSystem(contexts));
-        Add(new CompletedLevelsUserDataSystem(contexts));
+        Add(highest);
+        Add(completed);
+        Add(new SaveWonLevelSystem(contexts, highest, completed));
         Add(new CurrentLevelMetaDataUserDataSystem(contexts));
         Add(new InitializeLevelProviderSystem(contexts));
         Add(new LevelCurrencyFeature(contexts));

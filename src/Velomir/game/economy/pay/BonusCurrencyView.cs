@@ -29,7 +29,7 @@ public sealed class BonusCurrencyView : CustomBonusCurrencyView
             && config.CurrencyMultiplier > 0
             && LevelService.CompletedLevels.IsInIntervalSequence(
                 config.CurrencyMultiplierLevelStart - 1, config.CurrencyMultiplierLevelInterval);
-        var room = int.MaxValue - contexts.game.currency.Value;
+        var room = UserData.LargestCount - contexts.game.currency.Value;
         _multipliedAmount = (int)Math.Min((long)Amount * config.CurrencyMultiplier, room);
         MultiplierLabel.Text = contexts.app.localization.value.CurrencyMultiplier(config.CurrencyMultiplier.ToText());
         BonusCurrencyWithRewarded.Text = _multipliedAmount.ToText();
@@ -86,6 +86,6 @@ public sealed class BonusCurrencyView : CustomBonusCurrencyView
         AmountLabel.Text = $"+{_multipliedAmount.ToText()}";
         BonusButton.SceneObject.SetActive(false);
         ClaimedLabel.SetActive(true);
-        IsClaimed = true;
+        MarkClaimed();
     }
 }

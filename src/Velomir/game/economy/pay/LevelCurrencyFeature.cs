@@ -17,7 +17,7 @@ public sealed class LevelCompleteCurrencySystem(Contexts contexts) : ReactiveSys
         Execute();
         if (TakeUnpaid(CurrencyType.Coin, Game.levelEndCurrencyEntity?.levelEndCurrency.Value) is > 0 and var coins)
         {
-            Game.ReplaceCurrency(Game.currency.Value + coins);
+            Game.Deposit(CurrencyType.Coin, coins);
             UserData.Write(BalanceKeys.Coins, Game.currency.Value);
             LevelEndPayView.Report(CurrencyType.Coin, coins, Game.currency.Value);
         }
@@ -46,6 +46,8 @@ public sealed class LevelCompleteCurrencySystem(Contexts contexts) : ReactiveSys
             var random = new RandomService(LevelService.CompletedLevels);
             Game.ReplaceLevelEndCurrency(
                 random.Int(config.CurrencyFromLevelCompleteMin, config.CurrencyFromLevelCompleteMax + 1));
+            if (Game.IsNormalLevel)
+                Balances.NoteUnpaid(CurrencyType.Coin, Game.levelEndCurrency.Value);
         }
         else if (Game.hasLevelEndCurrency)
         {
@@ -56,6 +58,7 @@ public sealed class LevelCompleteCurrencySystem(Contexts contexts) : ReactiveSys
     // Once a popup is set up, its blocks know best: they hold the amount after the next level has begun, and know of a claim.
     private int TakeUnpaid(CurrencyType type, int? drawn)
     {
+        Balances.ForgetUnpaid(type);
         var blocks = Runtime.Stage.AllObjects
             .Select(node => node.GetComponent<LevelEndPayView>())
             .Where(block => block is { IsOpen: true } && block.Type == type)

@@ -15,7 +15,7 @@ public abstract class LevelEndPayView(CurrencyType type) : Behaviour
     protected int Amount { get; private set; }
 
     /// <summary>Something else has been paid in place of the amount.</summary>
-    protected bool IsClaimed { get; set; }
+    protected bool IsClaimed { get; private set; }
 
     protected abstract int? Drawn { get; }
 
@@ -47,7 +47,15 @@ public abstract class LevelEndPayView(CurrencyType type) : Behaviour
     {
         var isDue = IsOpen && !IsClaimed;
         IsOpen = false;
+        if (isDue)
+            Balances.ForgetUnpaid(Type);
         return isDue ? Amount : null;
+    }
+
+    protected void MarkClaimed()
+    {
+        IsClaimed = true;
+        Balances.ForgetUnpaid(Type);
     }
 
     protected abstract void Pay(int amount);
@@ -81,7 +89,7 @@ public sealed class TokenView() : LevelEndPayView(CurrencyType.Token)
 
     public static void AddTokens(GameContext game, int amount)
     {
-        game.ReplaceToken(game.token.Value + amount);
+        game.Deposit(CurrencyType.Token, amount);
         Report(CurrencyType.Token, amount, game.token.Value);
     }
 

@@ -3,9 +3,6 @@ namespace Velomir;
 public sealed class IdleAreaLastCollectedUserDataSystem(Contexts contexts)
     : EntityUserDataSystem<DateTime>(contexts, GameMatcher.IdleArea, GameMatcher.IdleLastCollected)
 {
-    /// <summary>No cool-down can be added to a later time without running off the calendar.</summary>
-    private static readonly DateTime Latest = DateTime.MaxValue.AddSeconds(-int.MaxValue).AddDays(-1);
-
     protected override FormattableString GetKey(GameEntity entity) => entity.idleArea switch
     {
         { IslandIndex: 0 } first => FirstIslandKey(first.AreaIndex),
@@ -18,8 +15,7 @@ public sealed class IdleAreaLastCollectedUserDataSystem(Contexts contexts)
 
     protected override DateTime GetValue(GameEntity entity) => entity.idleLastCollected.Value;
 
-    protected override void SetValue(GameEntity entity, DateTime value) =>
-        entity.AddIdleLastCollected(value <= Latest ? value : default);
+    protected override void SetValue(GameEntity entity, DateTime value) => entity.AddIdleLastCollected(value);
 
     private static FormattableString FirstIslandKey(int area) => $"Game.Idle.Area.{area}.LastCollected";
 }

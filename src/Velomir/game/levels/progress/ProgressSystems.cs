@@ -41,26 +41,3 @@ public sealed partial class TotalLevelUserDataSystem
             FirebaseAnalytics.SetUserProperty("total_levels", Value);
     }
 }
-
-// A player who leaves on a won level comes back to the next one, as if they had continued.
-
-public sealed partial class HighestLevelUserDataSystem
-{
-    public override void TearDown()
-    {
-        if (Contexts.game is not { isLevelComplete: true, IsNormalLevel: true })
-            return;
-
-        var completed = LevelService.CompletedLevels + 1;
-        UserData.Write(Key, HighestLevelSystem.Reached(LevelService.IsAtLevelCap ? completed : Value + 1, completed));
-    }
-}
-
-public sealed partial class CompletedLevelsUserDataSystem
-{
-    public override void TearDown()
-    {
-        if (Contexts.game is { isLevelComplete: true, IsNormalLevel: true })
-            UserData.Write(Key, Value + 1);
-    }
-}

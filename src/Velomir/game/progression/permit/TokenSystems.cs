@@ -14,6 +14,8 @@ public sealed class LevelCompleteTokensSystem(Contexts contexts) : ReactiveSyste
         {
             var random = new RandomService(LevelService.CompletedLevels);
             game.ReplaceLevelEndToken(random.Int(config.TokenFromLevelCompleteMin, config.TokenFromLevelCompleteMax + 1));
+            if (game.IsNormalLevel)
+                Balances.NoteUnpaid(CurrencyType.Token, game.levelEndToken.Value);
         }
         else if (game.hasLevelEndToken)
         {

@@ -35,8 +35,8 @@ public sealed class SkinCostSystem(Contexts contexts) : SkinTypeSystem(contexts)
         var bought = SkinService.GetUnlockedSkins(type, SkinUnlockType.Money).Length - 1;
         var cost = config.SpecificThemeCost.Length > 0
             ? config.SpecificThemeCost.GetAtIndexClamped(bought)
-            : config.BaseThemeCost + config.ThemeCostIncrease * bought;
-        (Game.GetEntityWithSkinCost(type) ?? Game.CreateEntity()).ReplaceSkinCost(type, cost);
+            : config.BaseThemeCost + (long)config.ThemeCostIncrease * bought;
+        (Game.GetEntityWithSkinCost(type) ?? Game.CreateEntity()).ReplaceSkinCost(type, UserData.ToCount(cost));
     }
 }
 

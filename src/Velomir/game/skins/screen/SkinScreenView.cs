@@ -85,7 +85,7 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
             FlyingParticleType.Currency,
             GetMoneyThroughAdsButton.Transform.Position.XY(),
             Contexts.config.currency.FlyingMoneyParticles);
-        game.ReplaceCurrency(game.currency.Value + reward);
+        game.Deposit(CurrencyType.Coin, reward);
         CheckButtonState();
         TrackingService.Instance.TrackCurrencyReceived("rewarded_ad", reward, game.currency.Value, "Coin");
     }

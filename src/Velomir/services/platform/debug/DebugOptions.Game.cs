@@ -4,7 +4,7 @@ namespace Velomir;
 
 public sealed partial class DebugOptions
 {
-    private const int Largest = int.MaxValue - 1;
+    private const int Largest = UserData.LargestCount;
 
     [Category("Currency"), NumberRange(1, Largest)]
     public int Currency
