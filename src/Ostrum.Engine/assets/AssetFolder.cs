@@ -5,7 +5,7 @@ public sealed class AssetFolder(string directory)
 {
     private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
 
-    public string PathOf(string relativePath) => Path.GetFullPath(Path.Combine(_root, relativePath));
+    public string PathOf(string relativePath) => Path.GetFullPath(Path.Combine(_root, relativePath.Replace('\0', '?')));
 
     /// <returns>Null when there is no such file.</returns>
     public string? ReadText(string relativePath) => Read(relativePath, File.ReadAllText);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -21,7 +22,7 @@ public sealed partial class SvgSprite : Sprite
     private SvgSprite(string name, string svg, Dictionary<string, float[]> root)
         : base(name, new Vector2(root["width"][0], root["height"][0]))
     {
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        _drawing = new Lazy<SKSvg>(() => Parse(name, svg));
         _tiles = root.ContainsKey("data-tile");
         Border = root.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom]
             ? new(left, top, right, bottom)
@@ -67,22 +68,45 @@ public sealed partial class SvgSprite : Sprite
         _tiles,
         mipmaps);
 
+    private static SKSvg Parse(string name, string svg)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(svg) is { Picture: not null } drawing
+                ? drawing
+                : throw new FatalError($"The sprite \"{name}\" draws nothing.");
+        }
+        catch (XmlException error)
+        {
+            throw new FatalError($"The sprite \"{name}\" is not valid SVG: {error.Message}");
+        }
+    }
+
     private static Dictionary<string, string>? ReadPalette(Resources resources, string name)
     {
-        using var palettes = JsonDocument.Parse(resources.Files.ReadText("sprites/palettes.json") ?? "{}");
-        return palettes.RootElement.TryGetProperty(name, out var palette)
-            ? palette.EnumerateObject().ToDictionary(color => color.Name, color => color.Value.GetString()!)
-            : null;
+        const string File = "sprites/palettes.json";
+        try
+        {
+            using var palettes = JsonDocument.Parse(resources.Files.ReadText(File) ?? "{}");
+            return palettes.RootElement.TryGetProperty(name, out var palette)
+                ? palette.EnumerateObject().ToDictionary(color => color.Name, color => color.Value.GetString()!)
+                : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new FatalError($"{resources.Files.PathOf(File)}: the palette \"{name}\" cannot be read: {error.Message}");
+        }
     }
 
     private static Dictionary<string, float[]> RootAttributes(string name, string svg)
     {
-        var attributes = NumberAttribute().Matches(RootElement().Match(svg).Value).ToDictionary(
+        var numbers = NumberAttribute().Matches(RootElement().Match(svg).Value);
+        var attributes = numbers.DistinctBy(attribute => attribute.Groups[1].Value).ToDictionary(
             attribute => attribute.Groups[1].Value,
             attribute => Array.ConvertAll(
                 attribute.Groups[2].Value.Split(' '),
                 number => float.Parse(number, CultureInfo.InvariantCulture)));
-        return attributes.ContainsKey("width") && attributes.ContainsKey("height")
+        return attributes.GetValueOrDefault("width") is [> 0] && attributes.GetValueOrDefault("height") is [> 0]
             ? attributes
             : throw new FatalError($"The sprite \"{name}\" has no width and height.");
     }
@@ -90,7 +114,7 @@ public sealed partial class SvgSprite : Sprite
     [GeneratedRegex("<svg[^>]*>")]
     private static partial Regex RootElement();
 
-    [GeneratedRegex("""([\w-]+)="(\d[\d.]*(?: \d[\d.]*)*)" ?""")]
+    [GeneratedRegex("""([\w-]+)="([0-9]+(?:\.[0-9]+)?(?: [0-9]+(?:\.[0-9]+)?)*)" ?""")]
     private static partial Regex NumberAttribute();
 
     [GeneratedRegex(@"var\(--([\w-]+), *(#\w+)\)")]

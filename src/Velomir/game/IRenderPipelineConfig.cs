@@ -19,6 +19,6 @@ public sealed partial class ScriptableRenderPipelineConfig
     partial void Validate(ConfigNode node)
     {
         node.Require(Multisamples is 1 or 2 or 4 or 8, nameof(Multisamples), "must be 1, 2, 4 or 8");
-        node.Require(ShadowResolution is >= 64 and <= 4096, nameof(ShadowResolution), "must lie between 64 and 4096");
+        node.RequireWithin(ShadowResolution, 64, 4096);
     }
 }

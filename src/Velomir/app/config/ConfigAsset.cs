@@ -26,7 +26,15 @@ public abstract class ConfigAsset
         var text = resources.Files.ReadText($"config/{name}.json") ?? throw new FatalError($"{file}: the file is missing.");
         try
         {
-            return new ConfigNode(resources, file, JsonElement.Parse(text, Lenient));
+            var json = JsonElement.Parse(text, Lenient);
+
+            // Escapes are decoded only on use, so this is where a broken one comes out.
+            JsonSerializer.Serialize(Stream.Null, json);
+            return new ConfigNode(resources, file, json);
+        }
+        catch (JsonException error) when (error.InnerException is InvalidOperationException)
+        {
+            throw new FatalError($"{file}: a text holds a broken \\u escape.");
         }
         catch (JsonException error)
         {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Velomir;
@@ -10,6 +11,9 @@ namespace Velomir;
 /// </summary>
 public sealed class ConfigNode(Resources resources, string file, JsonElement json, string path = "")
 {
+    /// <summary>No setting needs more, and below it the game's sums neither overflow nor lose their meaning.</summary>
+    private const int LargestNumber = 1_000_000;
+
     private readonly HashSet<string> _read = [];
 
     public T Read<T>(string member) => (T)Convert(Member(member), typeof(T), member);
@@ -25,6 +29,10 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         if (!holds)
             throw Problem(member, rule);
     }
+
+    /// <param name="member">Left out, it is the name that was passed as the value.</param>
+    public void RequireWithin(float value, float min, float max, [CallerArgumentExpression(nameof(value))] string member = "") =>
+        Require(value >= min && value <= max, member, FormattableString.Invariant($"must lie between {min} and {max}"));
 
     internal void RejectUnknownMembers()
     {
@@ -53,7 +61,7 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
 
     private object Convert(JsonElement value, Type type, string member) => value.ValueKind switch
     {
-        JsonValueKind.Number => FromNumber(value, type),
+        JsonValueKind.Number => FromNumber(value, type, member),
         JsonValueKind.String => FromText(value.GetString()!, type, member),
         JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => value.GetBoolean(),
         JsonValueKind.Array => FromArray([.. value.EnumerateArray()], type, member),
@@ -61,13 +69,16 @@ public sealed class ConfigNode(Resources resources, string file, JsonElement jso
         _ => null,
     } ?? throw Problem(member, $"is not a valid {type.Name}");
 
-    private static object? FromNumber(JsonElement value, Type type) => Type.GetTypeCode(type) switch
+    private object? FromNumber(JsonElement value, Type type, string member)
     {
-        TypeCode.Int32 when !type.IsEnum && value.TryGetInt32(out var whole) => whole,
-        TypeCode.Int64 when value.TryGetInt64(out var large) => large,
-        TypeCode.Single when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
-        _ => null,
-    };
+        // A long is an account's number, with which nothing is worked out.
+        if (type == typeof(long))
+            return value.TryGetInt64(out var large) ? large : null;
+
+        var number = value.GetSingle();
+        RequireWithin(number, -LargestNumber, LargestNumber, member);
+        return type == typeof(float) ? number : type == typeof(int) && value.TryGetInt32(out var whole) ? (object)whole : null;
+    }
 
     private object? FromText(string text, Type type, string member)
     {

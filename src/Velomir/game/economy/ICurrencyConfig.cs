@@ -39,12 +39,13 @@ public sealed partial class TemplateCurrencyConfig
         node.Require(FlyingMoneyCurveDistance >= 0, nameof(FlyingMoneyCurveDistance), "must not be negative");
         node.Require(FlyingMoneyDelay >= 0, nameof(FlyingMoneyDelay), "must not be negative");
         node.Require(FlyingMoneyDuration > 2 * FlyingMoneyDelay, nameof(FlyingMoneyDuration), "must exceed twice the delay");
-        node.Require(FlyingMoneyParticles >= 0, nameof(FlyingMoneyParticles), "must not be negative");
+        node.RequireWithin(FlyingMoneyDuration, 0, 10);
+        node.RequireWithin(FlyingMoneyParticles, 0, 200);
         node.Require(CurrencyFromLevelCompleteMin >= 0, nameof(CurrencyFromLevelCompleteMin), "must not be negative");
         node.Require(
-            CurrencyFromLevelCompleteMax >= CurrencyFromLevelCompleteMin && CurrencyFromLevelCompleteMax < int.MaxValue,
+            CurrencyFromLevelCompleteMax >= CurrencyFromLevelCompleteMin,
             nameof(CurrencyFromLevelCompleteMax),
-            "must lie between the minimum and 2147483646");
+            "must not be below the minimum");
         node.Require(CurrencyMultiplier >= 1, nameof(CurrencyMultiplier), "must be at least 1");
     }
 }

@@ -37,10 +37,10 @@ public sealed partial class TemplateLevelConfig
 {
     partial void Validate(ConfigNode node)
     {
-        node.Require(RemovedLowerLevels is >= 0 and <= 1, nameof(RemovedLowerLevels), "must lie between 0 and 1");
+        node.RequireWithin(RemovedLowerLevels, 0, 1);
         node.Require(ShuffleGroups >= 0, nameof(ShuffleGroups), "must not be negative");
-        node.Require(WinAnimationDuration >= 0, nameof(WinAnimationDuration), "must not be negative");
-        node.Require(FailAnimationDuration >= 0, nameof(FailAnimationDuration), "must not be negative");
-        node.Require(WinParticlesDelay >= 0, nameof(WinParticlesDelay), "must not be negative");
+        node.RequireWithin(WinAnimationDuration, 0, 10);
+        node.RequireWithin(FailAnimationDuration, 0, 10);
+        node.RequireWithin(WinParticlesDelay, 0, 10);
     }
 }

@@ -39,19 +39,33 @@ public sealed class LocalizationSystem(Contexts contexts) : ReactiveSystem<AppEn
         var language = contexts.app.language.Value;
         var baseTable = Assets.Load<TextAsset>(cache: false, "base")
             ?? throw new FatalError($"{Runtime.Resources.Files.PathOf("text/base.txt")}: the file is missing.");
+        if (FindProblem("base", baseTable) is { } fatal)
+            throw new FatalError(fatal);
+
+        var table = Assets.Load<TextAsset>(cache: false, language);
+        if (FindProblem(language, table) is { } problem)
+        {
+            // The texts in use stay. At the start there are none, and the base table stands in.
+            Runtime.Log.Error(problem);
+            if (contexts.app.hasLocalization)
+                return;
+
+            table = null;
+        }
+
+        contexts.app.ReplaceLocalization(new Localization(baseTable.Text, table?.Text));
+    }
+
+    private static string? FindProblem(string name, TextAsset? table)
+    {
         try
         {
-            var table = Assets.Load<TextAsset>(cache: false, language);
-            contexts.app.ReplaceLocalization(new Localization(baseTable.Text, table?.Text));
+            _ = new TextTable(table?.Text ?? "");
+            return null;
         }
         catch (FormatException error)
         {
-            // The texts in use stay, and the rest of the frame goes on. At the start there are none to go on with.
-            var message = $"The texts for {language} cannot be read. {error.Message}";
-            if (!contexts.app.hasLocalization)
-                throw new FatalError(message);
-
-            Runtime.Log.Error(message);
+            return $"{Runtime.Resources.Files.PathOf($"text/{name}.txt")}: {error.Message}";
         }
     }
 }

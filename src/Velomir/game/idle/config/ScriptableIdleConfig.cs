@@ -15,10 +15,15 @@ public sealed partial class ScriptableIdleConfig
         node.Require(
             ExperienceBase.Length > 0 && ExperienceBase.Min() > 0, nameof(ExperienceBase), "must list numbers above 0");
         node.Require(IdleCooldownInSeconds.All(seconds => seconds >= 0), nameof(IdleCooldownInSeconds), "must not be negative");
-        node.Require(CollectAllMultiplier >= 1, nameof(CollectAllMultiplier), "must be at least 1");
+        node.RequireWithin(CollectAllMultiplier, 1, 100);
         node.Require(MaxBuildingVisuals >= 1, nameof(MaxBuildingVisuals), "must be at least 1");
-        node.Require(BaseValue >= 0, nameof(BaseValue), "must not be negative");
-        node.Require(Difficulty >= 0, nameof(Difficulty), "must not be negative");
+        node.RequireWithin(BaseValue, 0, 10_000);
+        node.RequireWithin(IslandUnlockAnimationDuration, 0, 10);
+        node.RequireWithin(Difficulty, 0, 1000);
+        foreach (var factor in IslandMultiplier)
+            node.RequireWithin(factor, 0, 100, nameof(IslandMultiplier));
+        foreach (var factor in AreaMultiplier)
+            node.RequireWithin(factor, 0, 100, nameof(AreaMultiplier));
         node.Require(DecorationExp >= 0, nameof(DecorationExp), "must not be negative");
         node.Require(BuildingExp.All(experience => experience >= 0), nameof(BuildingExp), "must not be negative");
         node.Require(BuildingColors.Length > 0, nameof(BuildingColors), "must not be empty");
@@ -52,5 +57,11 @@ public sealed partial class ScriptableIdleConfig
 
 public sealed class IdleInitializeConfigSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => contexts.config.SetIdleConfig(Assets.Require<ScriptableIdleConfig>(cache: false, "Idle Config"));
+    public void Initialize()
+    {
+        contexts.config.SetIdleConfig(Assets.Require<ScriptableIdleConfig>(cache: false, "Idle Config"));
+
+        // First needed when the world opens, which is no time to find it malformed.
+        Assets.Require<ScriptableRenderPipelineConfig>(cache: true, "Idle RenderPipelineAsset");
+    }
 }

@@ -66,6 +66,9 @@ public sealed partial class TemplateSkinConfig
 {
     partial void Validate(ConfigNode node)
     {
+        var kinds = Enum.GetValues<SkinUnlockType>().Where(kind => kind != SkinUnlockType.Disabled);
+        var missing = kinds.Except(SelectionTemplates.Select(tile => tile.Type)).ToArray();
+        node.Require(missing.Length == 0, nameof(SelectionTemplates), $"must have a tile for {string.Join(" and ", missing)}");
         node.Require(MinProgress <= MaxProgress, nameof(MinProgress), "must not exceed the maximum");
         node.Require(ChestLevelInterval >= 0, nameof(ChestLevelInterval), "must not be negative");
         node.Require(ChestMinCurrency <= ChestMaxCurrency, nameof(ChestMinCurrency), "must not exceed the maximum");

@@ -30,6 +30,14 @@ public sealed partial class ScriptableVelomirSkinsConfig
     partial void Validate(ConfigNode node)
     {
         SkinPages = new SkinPageList(node.Read<SkinPage[]>(nameof(SkinPages)));
+        node.Require(SkinPages.Count > 0, nameof(SkinPages), "must hold a page");
+        foreach (var page in SkinPages)
+        {
+            var groups = page.Skins.SkinUnlock;
+            node.Require(GetSkins().Exists(skin => skin.Type == page.Type), nameof(SkinPages), $"names no type: \"{page.Type}\"");
+            node.Require(groups.Distinct().Count() == groups.Length, nameof(SkinPages), "must not repeat a group on a page");
+        }
+
         var ids = new HashSet<string>();
         Check(nameof(CarSkins), CarSkins);
         Check(nameof(EnvironmentSkins), EnvironmentSkins);
