@@ -133,6 +133,28 @@ public sealed class LevelPayTests
         Assert.Equal((1, 15, 27), (LevelService.CompletedLevels, game.Coins, game.Contexts.game.token.Value));
     }
 
+    [Theory]
+    [InlineData("win delay")]
+    [InlineData("popup")]
+    [InlineData("fade-out")]
+    [InlineData("next level")]
+    public void A_game_that_is_killed_after_a_win_counts_it_and_pays_for_it_once(string moment)
+    {
+        using var game = Won(season: true);
+        if (moment != "win delay")
+            game.Until("ContinueButton");
+        if (moment is "fade-out" or "next level")
+        {
+            game.Tap("ContinueButton");
+            game.Wait(moment == "fade-out" ? 0.05f : 2);
+        }
+
+        game.Kill().Run().Kill().Run();
+
+        Assert.Equal((1, 1), (LevelService.CompletedLevels, LevelService.CurrentLevel));
+        Assert.Equal((15, 27), (game.Coins, game.Contexts.game.token.Value));
+    }
+
     [Fact]
     public void Leaving_at_the_chests_pays_for_the_level()
     {
@@ -141,11 +163,15 @@ public sealed class LevelPayTests
         Assert.Equal(15, game.Run().Coins);
     }
 
-    [Fact]
-    public void Leaving_after_the_multiplier_adds_nothing_to_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_after_the_multiplier_adds_nothing_to_it(bool isKilled)
     {
         using var game = WithOffer();
         game.PlayVideo("BonusButton", AdOutcome.Watched);
+        if (isKilled)
+            game.Kill();
 
         Assert.Equal(45, game.Run().Coins);
     }
