@@ -12,6 +12,8 @@ public enum LoopType
 /// </summary>
 public abstract partial class Tween
 {
+    private const int MostLoopsInAFrame = 1000;
+
     private int _cycle;
     private bool _isCompleting;
 
@@ -168,7 +170,7 @@ public abstract partial class Tween
         var cycle = Duration <= 0 ? 0 : (int)Math.Min(time / Duration, Loops < 0 ? int.MaxValue : Loops - 1);
 
         // Loops that a long frame passed over still end properly, so that their callbacks run.
-        for (; _cycle < cycle && IsActive; _cycle++)
+        for (_cycle = Math.Max(_cycle, cycle - MostLoopsInAFrame); _cycle < cycle && IsActive; _cycle++)
         {
             Show(IsBackwards(_cycle) ? 0 : 1);
             if (LoopType == LoopType.Restart && IsActive)

@@ -47,9 +47,9 @@ public sealed partial class ScriptableDesktopConfig
             nameof(Language),
             "must be empty or a language's name, such as German");
         node.Require(AdLoadSeconds >= 0, nameof(AdLoadSeconds), "must not be below 0");
-        node.Require(AdStartSeconds >= 0, nameof(AdStartSeconds), "must not be below 0");
-        node.Require(InterstitialSeconds > 0, nameof(InterstitialSeconds), "must be above 0");
-        node.Require(RewardedAdSeconds > 0, nameof(RewardedAdSeconds), "must be above 0");
+        node.RequireWithin(AdStartSeconds, 0, 600);
+        node.Require(InterstitialSeconds is > 0 and <= 600, nameof(InterstitialSeconds), "must be above 0, and 600 at most");
+        node.Require(RewardedAdSeconds is > 0 and <= 600, nameof(RewardedAdSeconds), "must be above 0, and 600 at most");
         node.Require(WebTimeoutSeconds is > 0 and <= 600, nameof(WebTimeoutSeconds), "must be above 0, and 600 at most");
     }
 }

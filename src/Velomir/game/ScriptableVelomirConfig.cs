@@ -17,7 +17,10 @@ public sealed partial class ScriptableVelomirConfig
         if (LevelTextures.Length == 0)
             throw new FatalError($"{Runtime.Resources.Files.PathOf("levels/normal")}: the folder holds no level.");
 
-        node.Require(CarSpeed > 0, nameof(CarSpeed), "must be above 0");
+        node.RequireWithin(CarSpeed, 1, 1000);
+        node.Require(CameraOffset.Length() <= 10, nameof(CameraOffset), "must not be longer than 10");
+        node.RequireWithin(CameraBoundsOffset.X, 0, 100);
+        node.RequireWithin(CameraBoundsOffset.Y, 0, 100);
         node.Require(CarColors.Length > 0, nameof(CarColors), "must hold at least one colour");
         node.Require(
             ChallengeLevelMoves.Length >= ChallengeLevelTextures.Length && ChallengeLevelMoves.All(moves => moves > 0),

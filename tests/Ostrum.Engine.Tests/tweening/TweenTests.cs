@@ -86,6 +86,17 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void An_endless_tween_of_next_to_no_length_does_not_hold_up_the_frame()
+    {
+        var shown = 0;
+        Tween.Value(0, 1, 1e-30f, _ => shown++).SetLoops(-1);
+
+        Seconds(0.25f);
+
+        Assert.InRange(shown, 1, 10_000);
+    }
+
+    [Fact]
     public void Only_a_tween_in_real_time_moves_while_game_time_stands()
     {
         Runtime.Clock.TimeScale = 0;

@@ -22,7 +22,7 @@ public sealed class DamageTests
         var (level, coins) = (LevelService.CompletedLevels, game.Coins);
 
         game.Contexts.game.isLevelComplete = true;
-        game.Until("ContinueButton");
+        game.Wait(6);
         game.Run();
 
         Assert.Equal(Math.Clamp(whole, 0, UserData.LargestCount), level);
@@ -46,6 +46,7 @@ public sealed class DamageTests
         game.Configure("Desktop Config", "RemoteDocument", "remote.json").Run(saved =>
         {
             saved.SetInt("Velomir.CompletedLevels", 4);
+            saved.SetInt("Velomir.HighestLevel", 4);
             saved.SetInt(BalanceKeys.Coins, 100);
         });
 

@@ -79,6 +79,7 @@ public sealed partial class ScriptableAppConfig
         node.Require(TargetFrameRate > 0, nameof(TargetFrameRate), "must be above 0");
         node.Require(ReachabilityOnlineInterval > 0, nameof(ReachabilityOnlineInterval), "must be above 0");
         node.Require(ReachabilityOfflineInterval > 0, nameof(ReachabilityOfflineInterval), "must be above 0");
-        node.Require(ReferenceResolution is { X: > 0, Y: > 0 }, nameof(ReferenceResolution), "must be above 0 each way");
+        node.RequireWithin(ReferenceResolution.X, Screen.Width / 2, Screen.Width * 2);
+        node.RequireWithin(ReferenceResolution.Y, Screen.Height / 2, Screen.Height * 2);
     }
 }

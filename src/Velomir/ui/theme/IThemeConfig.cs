@@ -83,3 +83,14 @@ public interface IThemeConfig
 
     [ConfigHeader("Id")] string Id { get; }
 }
+
+public sealed partial class TemplateThemeConfig
+{
+    // Presses wait for these animations.
+    partial void Validate(ConfigNode node)
+    {
+        node.RequireWithin(AsyncLoadingFadeInDuration, 0, 10);
+        node.RequireWithin(PopupAnimationDuration, 0, 10);
+        node.RequireWithin(ScreenAnimationDuration, 0, 10);
+    }
+}

@@ -45,7 +45,7 @@ public sealed class LevelPayTests
 
     [Theory]
     [InlineData(-3, false, 15)]
-    [InlineData(int.MaxValue, true, int.MaxValue)]
+    [InlineData(int.MaxValue, true, UserData.LargestCount)]
     public void A_remote_multiplier_never_takes_coins_away(int multiplier, bool offered, int expected)
     {
         using var game = Paying15().Run();

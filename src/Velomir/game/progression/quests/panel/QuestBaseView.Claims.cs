@@ -54,7 +54,7 @@ public sealed partial class QuestBaseView
             return;
         }
 
-        game.ReplaceToken(game.token.Value + amount);
+        game.Deposit(CurrencyType.Token, amount);
         game.CreateEntity().AddStartFlyingParticles(FlyingParticleType.Token, source.WorldRect.Center, TokenParticles);
     }
 
