@@ -32,6 +32,17 @@ public sealed class DamageTests
         List<string> KeysOf(string section) => [.. save[section]!.AsObject().Select(entry => entry.Key)];
     }
 
+    [Fact]
+    public void The_largest_number_of_tokens_is_spent_on_the_permit_in_a_few_steps()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt(BalanceKeys.Tokens, int.MaxValue));
+
+        for (var step = 0; step <= PermitService.Config.LevelPoints.Length; step++)
+            PermitService.BuyNextLevel();
+
+        Assert.InRange(game.Contexts.game.token.Value, 0, PermitService.NextLevelCost - 1);
+    }
+
     [Theory]
     [InlineData(-5000, 100)]
     [InlineData(int.MaxValue, UserData.LargestCount)]

@@ -15,7 +15,7 @@ public static class Balances
             game.ReplaceToken(Sum(game.token.Value, amount));
     }
 
-    /// <summary>Saves what a won level has yet to pay, so that a game that is killed before then pays it at its next start.</summary>
+    /// <summary>Saves what a won level has yet to pay. If the game is killed before then, the next start pays it.</summary>
     public static void NoteUnpaid(CurrencyType type, int amount) => UserData.Write(UnpaidKey(type), amount);
 
     public static void ForgetUnpaid(CurrencyType type) => Runtime.Preferences.DeleteKey(UnpaidKey(type));

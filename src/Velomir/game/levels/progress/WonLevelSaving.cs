@@ -30,7 +30,7 @@ public sealed partial class CompletedLevelsUserDataSystem
         UserData.Write(Key, Contexts.game is { isLevelComplete: true, IsNormalLevel: true } ? Value + 1 : Value);
 }
 
-/// <summary>Saves a win as it happens, since a game that is killed has no tear-down, and the true counts once it is over.</summary>
+/// <summary>Saves a win as it happens, since a killed game has no tear-down, and the true counts once it is over.</summary>
 public sealed class SaveWonLevelSystem(
     Contexts contexts, HighestLevelUserDataSystem highest, CompletedLevelsUserDataSystem completed)
     : ReactiveSystem<GameEntity>(contexts.game)

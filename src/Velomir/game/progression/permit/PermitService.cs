@@ -3,6 +3,8 @@ namespace Velomir;
 /// <summary>The rules of the season pass that its systems and views share.</summary>
 public static class PermitService
 {
+    private const int MostLevelsOneByOne = 100;
+
     public static ParkingPermitConfig Config => Contexts.sharedInstance.config.velomir.ParkingPermitConfig;
 
     /// <summary>Empty unless the game started in season.</summary>
@@ -47,8 +49,11 @@ public static class PermitService
 
     public static void BuyNextLevel()
     {
-        Game.ReplaceToken(Game.token.Value - NextLevelCost);
-        Game.ReplaceTokenLevel(Game.tokenLevel.Value + 1);
+        // Past the last entry all levels cost the same. Millions of them, one by one, would stop the game for minutes.
+        var affordable = Game.token.Value / NextLevelCost;
+        var count = Game.tokenLevel.Value >= Config.LevelPoints.Length && affordable > MostLevelsOneByOne ? affordable : 1;
+        Game.ReplaceToken(Game.token.Value - count * NextLevelCost);
+        Game.ReplaceTokenLevel(Game.tokenLevel.Value + count);
         TrackingService.Instance.TrackBattlePassUnlock(
             Config.PassId, SecondsLeft, HeldType, Game.tokenLevel.Value, Claimed(PermitType.Free), Claimed(PermitType.Premium));
     }
