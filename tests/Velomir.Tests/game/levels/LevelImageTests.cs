@@ -53,6 +53,7 @@ public sealed class LevelImageTests
     [Theory]
     [InlineData(null, "the file is not a readable image")]
     [InlineData("###\n#.#\n###", "the level has no car")]
+    [InlineData("#################################################################", "the image is more than 64 pixels")]
     [InlineData("#aa\n#aa", "the car at (1, 0) spans 2 × 2 cells")]
     [InlineData("aaa.aaa\naaa.aaa", "the car at (0, 0) spans 7 × 2 cells")]
     public void A_level_that_cannot_be_played_stops_the_game_and_is_named(string? level, string problem)

@@ -3,6 +3,9 @@ namespace Velomir;
 /// <summary>A level's file: a PNG with one pixel for each cell. It is read only when the level is played.</summary>
 public sealed class LevelImage(AssetFolder files, string folder, string name)
 {
+    /// <summary>Twice the builder's. A photograph in a level's place would take minutes to decode.</summary>
+    private const int LargestSide = 64;
+
     public string Name { get; } = name;
 
     /// <summary>What the digits of its name make, in their order; 0 without any.</summary>
@@ -19,6 +22,9 @@ public sealed class LevelImage(AssetFolder files, string folder, string name)
     {
         var bytes = files.ReadBytes(RelativePath) ?? throw Problem("the file is missing");
         var picture = Texture.FromPng(bytes, premultiplied: false) ?? throw Problem("the file is not a readable image");
+        if (Math.Max(picture.Width, picture.Height) > LargestSide)
+            throw Problem($"the image is more than {LargestSide.ToText()} pixels across");
+
         var layout = LevelDecoder.Decode(picture, colors);
         return layout.FindProblem() is { } problem ? throw Problem(problem) : layout;
     }
