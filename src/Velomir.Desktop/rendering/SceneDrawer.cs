@@ -7,6 +7,9 @@ internal sealed class SceneDrawer(GL gl, Shaders shaders, GpuCache cache, QuadDr
 {
     private const int ShadowUnit = 1;
 
+    // A software renderer fills pixels on its other cores only from a flush on, and meanwhile this one can place vertices.
+    private const int TrianglesToAFlush = 8000;
+
     public void Draw(ScenePass pass, RenderTarget target, ShadowMap shadows)
     {
         var common = pass.Lighting.Fog ? ShaderFeatures.Fogged : ShaderFeatures.None;
@@ -54,6 +57,7 @@ internal sealed class SceneDrawer(GL gl, Shaders shaders, GpuCache cache, QuadDr
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var unflushed = 0;
         ShaderFeatures? inUse = null;
         ShaderProgram program = null!;
         foreach (ref readonly var draw in pass.Meshes)
@@ -67,6 +71,12 @@ internal sealed class SceneDrawer(GL gl, Shaders shaders, GpuCache cache, QuadDr
             }
 
             DrawMesh(program, draw);
+            unflushed += draw.Mesh.Indices.Length / 3;
+            if (unflushed > TrianglesToAFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 
