@@ -9,6 +9,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
 
     private readonly Dictionary<Behaviour, Vector2> _initialPositions = [];
     private Sequence? _showTween;
+    private bool _presented;
 
     /// <summary>The picture above the title.</summary>
     public CanvasGroup Emoji { get; set; } = null!;
@@ -28,6 +29,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
+        _presented = false;
         if (TitlesKey is { } key)
             Title.Text = PickTitle(contexts.app.localization.value[key]);
     }
@@ -41,18 +43,18 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public override void Show(Action<ModalEngineView>? onComplete = null)
     {
         base.Show(onComplete);
-        Footer.TakesPointer = true;
-        Emoji.Alpha = 0;
-        Conceal(Title);
-        Conceal(ContinueButton);
-        var sequence = BeginSequence().Insert(0.3f, Emoji.Fade(1, StepSeconds)).Insert(0.4f, Reveal(Title));
-        if (Subtitle is not null)
-        {
-            Conceal(Subtitle);
-            sequence.Insert(0.5f, Reveal(Subtitle));
-        }
+        Present();
+    }
 
-        AddSteps(sequence);
+    /// <summary>
+    /// A popup opened under another in the same pass first appears through a resume. It must still play its way in, or a
+    /// pooled one would keep the locked buttons of its last use.
+    /// </summary>
+    public override void Resume(Action<ModalEngineView>? onComplete = null)
+    {
+        base.Resume(onComplete);
+        if (!_presented)
+            Present();
     }
 
     public virtual void AddListeners() => ContinueButton.AddClickListener(Continue);
@@ -130,6 +132,23 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
         startLevel();
         if (LinkedEntity.IsAlive)
             LinkedEntity.isDestroyed = true;
+    }
+
+    private void Present()
+    {
+        _presented = true;
+        Footer.TakesPointer = true;
+        Emoji.Alpha = 0;
+        Conceal(Title);
+        Conceal(ContinueButton);
+        var sequence = BeginSequence().Insert(0.3f, Emoji.Fade(1, StepSeconds)).Insert(0.4f, Reveal(Title));
+        if (Subtitle is not null)
+        {
+            Conceal(Subtitle);
+            sequence.Insert(0.5f, Reveal(Subtitle));
+        }
+
+        AddSteps(sequence);
     }
 
     private static string PickTitle(string titles) =>

@@ -65,6 +65,29 @@ public sealed class LevelEndPopupTests
         }
     }
 
+    [Fact]
+    public void A_pooled_popup_that_first_appears_under_another_still_leads_on_when_that_one_closes()
+    {
+        using var game = TestGame.Start();
+        game.Contexts.game.isLevelComplete = true;
+        game.Tap("ContinueButton");
+        game.Wait(1);
+
+        // In the pass that adds the level's popup, one more popup comes on top of it.
+        game.Contexts.game.isLevelComplete = true;
+        game.Until(() => game.Contexts.game.GetGroup(GameMatcher.Modal).Any(IsUnplacedLevelPopup), "the popup is asked for");
+        game.Contexts.game.CreateGamePopup("NoAdsPopup", pooled: false);
+        game.Tap("OkButton");
+        game.Tap("ContinueButton");
+        game.Wait(1);
+
+        Assert.Equal(2, LevelService.CompletedLevels);
+        Assert.False(game.Contexts.game.HasLevelEnded);
+
+        static bool IsUnplacedLevelPopup(GameEntity entity) =>
+            entity.isModal && !entity.hasModalState && entity.asset.Value.EndsWith("LevelCompleteSkinPopup", StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(AdOutcome.ClosedEarly)]
     [InlineData(AdOutcome.Failed)]
