@@ -32,8 +32,9 @@ public sealed class ProgressWatch
 }
 
 /// <summary>
-/// Fails when something keeps growing. Counts rise and fall with the level and the pools, so it looks at the lowest of each
-/// stretch of play, and only a long row of rises is a leak.
+/// Fails when something keeps growing. Counts rise and fall with the level, so it looks at the lowest of each stretch of
+/// play, and only a long row of rises is a leak. A pool keeps as many objects as were ever in use at once, for instance a
+/// screen opened again while its last copy still slides away, so the objects that are parked out of sight are not counted.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -43,7 +44,7 @@ public sealed class GrowthWatch
     private static readonly (string Name, Func<Contexts, int> Count)[] Counts =
     [
         ("entities", contexts => contexts.allContexts.Sum(context => context.Count) - contexts.game.GetBlockers().Count),
-        ("objects", _ => Runtime.Stage.AllObjects.Count(node => node.GetComponentInParent<CarView>() is null)),
+        ("objects", _ => Runtime.Stage.AllObjects.Count(IsCounted)),
         ("tweens", _ => Runtime.Tweens.Count),
     ];
 
@@ -69,6 +70,8 @@ public sealed class GrowthWatch
         _stretch = frame / Stretch;
         _lows.Add(counts);
     }
+
+    private static bool IsCounted(SceneObject node) => node.ActiveInHierarchy && node.GetComponentInParent<CarView>() is null;
 
     public override string ToString() => string.Join(' ', Counts.Select((count, index) =>
         $"Fewest {count.Name}: {string.Join(", ", _lows.Select(low => low[index].ToText()))}."));
