@@ -45,11 +45,9 @@ public sealed class EventLevelsTimerSystem(Contexts contexts) : IExecuteSystem
 {
     public void Execute()
     {
-        if (contexts.game is not { hasEventLevelsTimer: true, hasCurrentLevel: true, HasLevelEnded: false } game)
-            return;
-
-        if (!contexts.gameState.isPause && !ModalService.Instance.HasAnyModalUi())
-            game.ReplaceEventLevelsTimer(game.eventLevelsTimer.Value + Runtime.Clock.DeltaTime);
+        var game = contexts.game;
+        if (game.hasEventLevelsTimer && LevelTimerSystem.IsPlaying(contexts))
+            game.ReplaceEventLevelsTimer(game.eventLevelsTimer.Value + TimeService.Instance.DeltaTime);
     }
 }
 
