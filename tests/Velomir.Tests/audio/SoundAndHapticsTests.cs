@@ -27,6 +27,8 @@ public sealed class SoundAndHapticsTests
         using var game = TestGame.Start();
         var audio = game.Contexts.audio;
         var (coin, click) = (Runtime.Resources.Require<AudioClip>("Coin"), Runtime.Resources.Require<AudioClip>("Click"));
+        audio.CreateGameAudio(Runtime.Resources.Require<AudioClip>("Pop")).AddPitch(2);
+        game.Frames();
         var played = new List<(AudioClip Clip, float Gain)>();
         Runtime.Mixer.Started += (clip, gain) => played.Add((clip, gain));
 
