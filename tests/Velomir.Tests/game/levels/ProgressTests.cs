@@ -32,6 +32,40 @@ public sealed class ProgressTests
     }
 
     [Theory]
+    [InlineData(9, "next", 10, 9, 11, 9)]
+    [InlineData(4, "next", 5, 5, 6, 6)]
+    [InlineData(5, "previous", 4, 4, 5, 5)]
+    [InlineData(4, "level -3", 0, 0, 1, 1)]
+    [InlineData(4, "level 25", 25, 10, 26, 10)]
+    public void The_progress_follows_each_way_of_starting_a_level_and_a_win_is_saved_as_the_next_level(
+        int completed, string start, int playing, int highest, int savedCompleted, int savedHighest)
+    {
+        using var game = TestGame.Create().WithLevels(TenLevels).RunAt(completed);
+
+        switch (start.Split(' '))
+        {
+            case ["next"]:
+                LevelService.StartNextLevel();
+                break;
+            case ["previous"]:
+                LevelService.StartPreviousLevel();
+                break;
+            case ["level", var level]:
+                LevelService.StartLevel(int.Parse(level, CultureInfo.InvariantCulture));
+                break;
+        }
+
+        game.Frames(2);
+        Assert.Equal((playing, highest), (LevelService.CompletedLevels, LevelService.HighestLevel));
+
+        game.Contexts.game.isLevelComplete = true;
+        game.Frames();
+        Assert.Equal(
+            (savedCompleted, savedHighest),
+            (Runtime.Preferences.GetInt("Velomir.CompletedLevels"), Runtime.Preferences.GetInt("Velomir.HighestLevel")));
+    }
+
+    [Theory]
     [InlineData(false, LevelTypes.Normal, 4)]
     [InlineData(true, LevelTypes.Normal, 5)]
     [InlineData(true, LevelTypes.Challenge, 4)]

@@ -15,11 +15,16 @@ public sealed class LevelUserDataMigrationSystem(Contexts contexts) : IInitializ
 
 public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    /// <summary>What becomes the highest level when that image is played. The lower bound wins over the last image.</summary>
-    public static int Reached(int level, int completedLevels) =>
-        Math.Min(LevelService.HighestLevel, completedLevels) is var lowest && level < lowest
-            ? lowest
-            : Math.Min(level, LevelService.LevelCount - 1);
+    /// <summary>
+    /// What becomes the highest level when that image is played. The lower bound wins over the last image, so that a level
+    /// started past the last one keeps its mark.
+    /// </summary>
+    public static int Reached(int level, int completedLevels)
+    {
+        var lowest = Math.Min(LevelService.HighestLevel, completedLevels);
+        var last = LevelService.LevelCount - 1;
+        return level < lowest || lowest > last ? lowest : Math.Min(level, last);
+    }
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CurrentLevel.Added();
 
