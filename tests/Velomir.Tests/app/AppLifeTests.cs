@@ -43,4 +43,35 @@ public sealed class AppLifeTests
         game.Tap("PauseButton");
         game.Until("Velomir MainMenu");
     }
+
+    [Fact]
+    public void Each_pause_notice_runs_one_frame_in_which_work_from_other_threads_still_waits()
+    {
+        using var game = TestGame.Start();
+        var frames = new FrameCounter();
+        game.Contexts.app.appSystemsAfterEventsBarrier.Value.Add(frames);
+        var dispatcher = game.Contexts.app.mainThreadDispatcher.Value;
+        var ran = new List<string>();
+        var worker = new Thread(() => dispatcher.Queue(() => ran.Add("worker")));
+        worker.Start();
+        worker.Join();
+
+        game.SetPaused(true);
+        game.SetPaused(true);
+        dispatcher.Queue(() => ran.Add("main"));
+        Assert.Equal(2, frames.Count);
+        Assert.Equal(["main"], ran);
+
+        game.SetPaused(false);
+        Assert.Equal(2, frames.Count);
+        game.Frames();
+        Assert.Equal(["main", "worker"], ran);
+    }
+
+    private sealed class FrameCounter : IExecuteSystem
+    {
+        public int Count { get; private set; }
+
+        public void Execute() => Count++;
+    }
 }

@@ -25,7 +25,11 @@ public sealed class HelperTests
     [Theory]
     [InlineData(-4, "0s")]
     [InlineData(59, "59s")]
+    [InlineData(60, "1m 0s")]
+    [InlineData(3600, "1h 0m")]
     [InlineData(3725, "1h 2m")]
+    [InlineData(86399, "23h 59m")]
+    [InlineData(86400, "1d 0h")]
     [InlineData(90000, "1d 1h")]
     public void A_span_reads_in_its_two_largest_units(int seconds, string text)
     {

@@ -7,10 +7,10 @@ public static class LevelEndTours
     {
         gallery.Start();
         gallery.Game.Contexts.game.ReplaceLevelEndCurrency(32);
-        Show(gallery, "complete-daily", LevelEndTemplates.CompleteDaily);
+        Show(gallery, "complete-daily", LevelEndTemplates.CompleteDaily, after: 4);
         Show(gallery, "complete-currency", LevelEndTemplates.CompleteWithCurrency);
         Show(gallery, "complete-plain", LevelEndTemplates.Complete);
-        Show(gallery, "complete-skin", LevelEndTemplates.CompleteWithSkin);
+        Show(gallery, "complete-skin", LevelEndTemplates.CompleteWithSkin, after: 4);
         Show(gallery, "complete-all", LevelEndTemplates.AllComplete);
         Show(gallery, "fail-skip", LevelEndTemplates.FailWithSkip, after: 4);
         Show(gallery, "fail-plain", LevelEndTemplates.Fail);
