@@ -42,6 +42,22 @@ public sealed class Gizmos
         _pass.Quads.AddCentered(Texture.White, (from + to) / 2, side, (to - from) / 2, Tint);
     }
 
+    /// <summary>The twelve edges of a box that is aligned with the world's axes.</summary>
+    public void DrawWireCube(Vector3 center, Vector3 size)
+    {
+        var half = size / 2;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var along = Unit(axis) * half;
+            var (first, second) = (Unit((axis + 1) % 3) * half, Unit((axis + 2) % 3) * half);
+            foreach (var (a, b) in (ReadOnlySpan<(int, int)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+            {
+                var edge = center + a * first + b * second;
+                DrawLine(edge - along, edge + along);
+            }
+        }
+    }
+
     internal void Enlist(IGizmoSource source)
     {
         if (AreShown)
@@ -56,4 +72,11 @@ public sealed class Gizmos
         _sources.Clear();
         _pass = null;
     }
+
+    private static Vector3 Unit(int axis) => axis switch
+    {
+        0 => Vector3.UnitX,
+        1 => Vector3.UnitY,
+        _ => Vector3.UnitZ,
+    };
 }

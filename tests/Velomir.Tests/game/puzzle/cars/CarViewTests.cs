@@ -99,6 +99,31 @@ public sealed class CarViewTests
         }
     }
 
+    [Fact]
+    public void A_slide_that_is_cut_short_jumps_to_its_end_and_the_next_one_goes_at_the_car_speed()
+    {
+        using var game = TestGame.Start("##########\n#aaa.....#\n#aaa.....#\n##########");
+        var car = game.ViewOf('a').Transform;
+        var step = game.Contexts.config.velomir.CarSpeed * GameDriver.Step;
+        game.Push('a', Vector2Int.Right);
+        game.Frames(4);
+        Assert.InRange(car.Position.X, 3, 6);
+
+        game.Push('a', Vector2Int.Left);
+        game.Frames();
+        var start = car.Position.X;
+        Assert.InRange(start, 7 - step - 0.001f, 7);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = car.Position.X;
+            game.Frames();
+            Assert.Equal(before - step, car.Position.X, 0.001f);
+        }
+
+        game.Wait(1);
+        Assert.Equal(2, car.Position.X);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -81,6 +81,34 @@ public sealed class DrivingTests
         Assert.Equal(points, new[] { check.Position0, check.Position1, check.Position2 }.SelectMany(p => new[] { p.X, p.Y }));
     }
 
+    // A car of four cells that leaves nose first, 3 cells from the road, needs traffic more than 2.5 cells further away;
+    // traffic across the end of its lane always stops it.
+    [Theory]
+    [InlineData(5.4f, false)]
+    [InlineData(5.6f, true)]
+    [InlineData(-0.5f, false)]
+    public void A_car_takes_the_road_only_with_a_head_start_on_the_traffic(float trafficUpTheRoad, bool isAllowed)
+    {
+        using var game = TestGame.Start("""
+            #........#
+            #........#
+            #aa......#
+            #aa......#
+            #aa......#
+            #aa......#
+            """);
+        var meeting = new Vector3(1.5f, -1.5f, -0.5f);
+        Runtime.Stage.Scenes.Active.Add(new SceneObject("Traffic") { Layer = CarRig.Layer }
+            .With(new BoxCollider { Size = new Vector3(1, 1, 2) })
+            .Placed(meeting.X + trafficUpTheRoad + 0.5f, meeting.Y, 0));
+
+        game.Push('a', Vector2Int.Down);
+        game.Frames();
+
+        Assert.Equal(meeting.XY(), game.Car('a').driveOutCheck.Position0);
+        Assert.Equal(isAllowed, game.Car('a').allowMove.Value);
+    }
+
     [Fact]
     public void A_car_waits_at_the_edge_for_traffic_honks_and_then_follows_it()
     {

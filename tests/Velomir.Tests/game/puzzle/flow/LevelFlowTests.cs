@@ -135,6 +135,24 @@ public sealed class LevelFlowTests
         Assert.Equal(0, SecondsCountedInOne());
     }
 
+    [Fact]
+    public void The_record_is_saved_whenever_the_time_played_passes_a_multiple_of_three_seconds()
+    {
+        using var game = TestGame.Start(Lot);
+        var record = game.Contexts.game.currentLevelMetaData.Data;
+        float Saved() => System.Text.Json.JsonDocument.Parse(Runtime.Preferences.GetString("Velomir.Level.Normal.MetaData"))
+            .RootElement.GetProperty("Data").GetProperty("Duration").GetSingle();
+
+        foreach (var multiple in new[] { 3, 6 })
+        {
+            game.Until(() => record.Duration >= multiple - 0.1f, "the time nearly reaches it");
+            Assert.InRange(Saved(), multiple - 3, multiple - 2.9f);
+            game.Until(() => record.Duration >= multiple, "the time reaches it");
+            game.Frames();
+            Assert.InRange(Saved(), multiple, multiple + 0.02f);
+        }
+    }
+
     private sealed class EmptyLevels(Contexts contexts) : AbstractDefaultSkinLevelProvider(contexts)
     {
         public override void Initialize() => Game.ReplaceLevelCount(1);

@@ -42,12 +42,16 @@ public sealed class TutorialTests
         Assert.DoesNotContain("TrackTutorialComplete : 2", game.Tracked);
     }
 
-    [Fact]
-    public void The_mark_of_an_earlier_version_is_taken_over()
+    [Theory]
+    [InlineData("TutorialComplete", 1, true)]
+    [InlineData("Tutorial.Complete", 1, true)]
+    [InlineData("Tutorial.Complete", 2, false)]
+    public void Only_a_saved_one_marks_the_tutorial_complete_also_under_the_key_of_an_earlier_version(
+        string key, int saved, bool isComplete)
     {
-        using var game = TestGame.Start(Pair, saved => saved.SetInt("TutorialComplete", 1));
+        using var game = TestGame.Start(Pair, preferences => preferences.SetInt(key, saved));
 
-        Assert.True(game.Contexts.game.isTutorialComplete);
+        Assert.Equal(isComplete, game.Contexts.game.isTutorialComplete);
         Assert.False(Runtime.Preferences.HasKey("TutorialComplete"));
     }
 

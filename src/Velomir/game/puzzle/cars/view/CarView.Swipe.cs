@@ -26,9 +26,11 @@ public sealed partial class CarView : IDragHandler, IPointerUpHandler
         if (!_camera.ScreenPointToRay(pointer.Position).Hits(_plane, out _))
             return;
 
+        var direction = DirectionOf(pointer.Delta);
+        _swipeDir = direction;
         CarVisual.StatDriveAnimation();
         SetBlocksChallenge(true);
-        Contexts.game.CreateEntity().AddSwipeInput(car.carId.Value, DirectionOf(pointer.Delta));
+        Contexts.game.CreateEntity().AddSwipeInput(car.carId.Value, direction);
     }
 
     private void StopDrag()
