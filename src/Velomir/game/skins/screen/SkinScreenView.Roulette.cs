@@ -51,8 +51,13 @@ public sealed partial class SkinScreenView
         tile.LinkedEntity.isSkinUnlocked = true;
         tile.ApplySkin();
         tile.Celebrate();
-        if (winner.UnlockType == SkinUnlockType.Money)
-            game.ReplaceCurrency(game.currency.Value - game.GetEntityWithSkinCost(winner.Type)!.skinCost.Value);
         CheckButtonState();
+        if (winner.UnlockType != SkinUnlockType.Money)
+            return;
+
+        game.ReplaceCurrency(game.currency.Value - game.GetEntityWithSkinCost(winner.Type)!.skinCost.Value);
+
+        // The next draw is priced in the next frame. Until then the old price would let a quick tap overdraw the balance.
+        UnlockRandomMoneyButton.UiElement.IsEnabled = false;
     }
 }

@@ -29,6 +29,24 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
+    public void A_tap_in_the_frame_after_a_draw_cannot_buy_the_next_at_the_old_price()
+    {
+        using var game = TestGame.Create().WithTrailPage(("a", Money, 1), ("b", Money, 2), ("c", Money, 3)).Run();
+        var screen = game.OpenSkins();
+        game.SetCoins(200);
+        var button = Visibility.CenterOf(game.Until("LuckyPickButton"));
+        game.Tap("LuckyPickButton");
+        game.Until(() => game.Coins < 200, "the draw is paid");
+
+        Runtime.Input.Post(new InputEvent.Press(button));
+        Runtime.Input.Post(new InputEvent.Release(button));
+        game.Wait(4);
+
+        Assert.Equal((100, false), (game.Coins, game.Skin("b").isSkinUnlocked));
+        Assert.Equal(("200", false), (screen.SkinCostText.Text, screen.UnlockRandomMoneyButton.UiElement.IsEnabled));
+    }
+
+    [Fact]
     public void Closing_during_the_roulette_costs_nothing_and_the_screen_opens_afresh()
     {
         using var game = TestGame.Create().WithTrailPage(("a", Money, 1), ("b", Money, 2)).Run();

@@ -25,6 +25,25 @@ public sealed class SkinTileTests
         Assert.True(game.Shows("dear/Selected") && !game.Shows("plain/Selected"));
     }
 
+    [Fact]
+    public void A_skin_that_comes_while_the_screen_is_open_is_marked_new_until_it_is_chosen()
+    {
+        // A skin that shares its id with the style set never counts as new.
+        using var game = TestGame.Create().WithTrailPage(("gift", Level, 50), ("Default", Level, 50)).Run();
+        game.OpenSkins();
+        Assert.True(game.Shows("gift/Lock"));
+
+        game.Skin("gift").isSkinUnlocked = game.Skin("Default").isSkinUnlocked = true;
+        game.Frames();
+        Assert.Equal((true, false, false), (IsNew("gift"), IsNew("Default"), game.Shows("gift/Lock")));
+
+        game.Tap("gift");
+        game.Frames();
+        Assert.Equal((true, true, false), (game.Wears("gift"), game.Skin("gift").isSkinSeen, IsNew("gift")));
+
+        bool IsNew(string id) => game.Get<SkinSelectionView>(id).Animations.All(animation => animation.Active);
+    }
+
     [Theory]
     [InlineData(Rewarded, "skin_unlock_rewarded")]
     [InlineData(Progress, "unlock_progress_skin")]
