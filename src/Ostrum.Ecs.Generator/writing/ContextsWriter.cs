@@ -5,19 +5,8 @@ internal static class ContextsWriter
 {
     public static string Write(ContextModel[] contexts, Component[] components, CustomIndex[] customIndexes)
     {
-        var indexes = components
-            .Where(component => component.HasPrimaryIndex || component.HasPlainIndex)
-            .SelectMany(
-                component => component.Contexts,
-                (component, name) => (Context: contexts.First(context => context.Name == name), Component: component))
-            .ToArray();
-        var registrations = indexes
-            .Select(index => (index.Component.Name, Text: Registration(index.Context, index.Component)))
-            .Concat(customIndexes
-                .Where(index => index.Context is not null)
-                .Select(index => (index.Name, Text: Registration(index))))
-            .ByName(registration => registration.Name);
-
+        var indexes = Indexed(contexts, components);
+        var registrations = Registrations(indexes, customIndexes);
         return $$"""
             public sealed partial class Contexts
             {
@@ -53,6 +42,24 @@ internal static class ContextsWriter
             }
             """;
     }
+
+    /// <summary>Each indexed component once in every context that holds it.</summary>
+    private static (ContextModel Context, Component Component)[] Indexed(ContextModel[] contexts, Component[] components) =>
+        components
+            .Where(component => component.HasPrimaryIndex || component.HasPlainIndex)
+            .SelectMany(
+                component => component.Contexts,
+                (component, name) => (Context: contexts.First(context => context.Name == name), Component: component))
+            .ToArray();
+
+    private static IEnumerable<(string Name, string Text)> Registrations(
+        (ContextModel Context, Component Component)[] indexes, CustomIndex[] customIndexes) =>
+        indexes
+            .Select(index => (index.Component.Name, Text: Registration(index.Context, index.Component)))
+            .Concat(customIndexes
+                .Where(index => index.Context is not null)
+                .Select(index => (index.Name, Text: Registration(index))))
+            .ByName(registration => registration.Name);
 
     private static string IndexType(ContextModel context, Component component) =>
         $"{(component.HasPrimaryIndex ? "Primary" : "")}EntityIndex<{context.Entity}, {component.Fields[0].Type}>";

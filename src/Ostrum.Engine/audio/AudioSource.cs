@@ -7,8 +7,6 @@ public sealed class AudioSource : Behaviour
 
     public bool Loop { get; set; }
 
-    public bool PlayWhenEnabled { get; init; }
-
     public float Volume { get; set; } = 1;
 
     public float Pitch { get; set; } = 1;
@@ -32,12 +30,6 @@ public sealed class AudioSource : Behaviour
     }
 
     public void Stop() => Runtime.Mixer.Stop(this, oneShotsToo: true);
-
-    protected override void OnEnable()
-    {
-        if (PlayWhenEnabled)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 }

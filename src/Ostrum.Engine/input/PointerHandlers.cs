@@ -1,7 +1,7 @@
 namespace Ostrum.Engine;
 
 /// <param name="Delta">The movement since the previous event; for the start of a drag, the whole way from the press.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta);
 
 public interface IPointerDownHandler
 {

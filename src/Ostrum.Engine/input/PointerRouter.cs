@@ -92,7 +92,7 @@ public sealed class PointerRouter
 
     private void Send<T>(SceneObject? receiver, Vector2 delta, Action<T, PointerEvent> send)
     {
-        var pointer = new PointerEvent(Position, delta, _gesture!.Start);
+        var pointer = new PointerEvent(Position, delta);
         foreach (var behaviour in receiver?.Behaviours.ToArray() ?? [])
         {
             if (behaviour.IsRunning && behaviour is T handler)

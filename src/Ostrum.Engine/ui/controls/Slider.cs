@@ -12,8 +12,6 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
 
     public required RectTransform Handle { get; init; }
 
-    public bool WholeNumbers { get; init; }
-
     public float Min { get; private set; }
 
     public float Max { get; private set; } = 1;
@@ -24,7 +22,7 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
         set
         {
             var previous = _value;
-            _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            _value = Math.Clamp(value, Min, Max);
             Show();
             if (_value != previous)
                 ValueChanged?.Invoke(_value);

@@ -19,8 +19,6 @@ public sealed class TextField : Behaviour, IPointerDownHandler, ITextReceiver
 
     public int MaxLength { get; init; } = 120;
 
-    public bool IsReadOnly { get; set; }
-
     public bool HasFocus => Runtime.Input.Focus == this;
 
     public string Text
@@ -37,11 +35,7 @@ public sealed class TextField : Behaviour, IPointerDownHandler, ITextReceiver
         }
     }
 
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        if (!IsReadOnly)
-            Runtime.Input.Focus = this;
-    }
+    public void OnPointerDown(PointerEvent pointer) => Runtime.Input.Focus = this;
 
     public void OnText(string text)
     {

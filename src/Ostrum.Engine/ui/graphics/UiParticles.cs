@@ -22,7 +22,7 @@ public sealed class UiParticles(ParticleSettings settings) : Graphic
 
     protected override void OnEnable() => Emit(BurstWhenShown);
 
-    protected override void OnUpdate() => _cloud.Advance(Runtime.Clock.DeltaTime, Matrix4x4.Identity, isEmitting: true);
+    protected override void OnUpdate() => _cloud.Advance(Runtime.Clock.DeltaTime, Matrix4x4.Identity);
 
     protected override void OnDisable() => _cloud.Clear();
 }

@@ -55,7 +55,7 @@ internal sealed class ParticleCloud(ParticleSettings settings)
             _particles.Add(Spawn(emitter, _random ??= new Random(Runtime.Random.Next())));
     }
 
-    public void Advance(float seconds, in Matrix4x4 emitter, bool isEmitting)
+    public void Advance(float seconds, in Matrix4x4 emitter)
     {
         var slowing = MathF.Exp(-settings.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
@@ -70,7 +70,7 @@ internal sealed class ParticleCloud(ParticleSettings settings)
         var from = _lastPosition ?? emitter.Translation;
         var travelled = Vector3.Distance(from, emitter.Translation);
         _lastPosition = emitter.Translation;
-        _owed += isEmitting ? settings.PerSecond * seconds + (travelled < LongestStep ? settings.PerDistance * travelled : 0) : 0;
+        _owed += settings.PerSecond * seconds + (travelled < LongestStep ? settings.PerDistance * travelled : 0);
 
         // Spread along the way, so that a fast emitter leaves a line and not clumps.
         for (var due = (int)_owed; _owed >= 1; _owed--)

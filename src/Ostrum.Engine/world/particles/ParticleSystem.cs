@@ -5,9 +5,6 @@ public sealed class ParticleSystem(ParticleSettings settings) : BlendedRenderer
 {
     private readonly ParticleCloud _cloud = new(settings);
 
-    /// <summary>Whether the settings' steady rates apply. Bursts come either way.</summary>
-    public bool IsEmitting { get; set; } = true;
-
     /// <summary>Particles move and scale with the object, instead of staying where they were born.</summary>
     public bool IsLocal { get; init; }
 
@@ -44,6 +41,6 @@ public sealed class ParticleSystem(ParticleSettings settings) : BlendedRenderer
     protected override void OnUpdate()
     {
         if (Count > 0 || settings.PerSecond > 0 || settings.PerDistance > 0)
-            _cloud.Advance(Runtime.Clock.DeltaTime, Emitter, IsEmitting);
+            _cloud.Advance(Runtime.Clock.DeltaTime, Emitter);
     }
 }

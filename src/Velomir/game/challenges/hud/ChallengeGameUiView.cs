@@ -14,28 +14,9 @@ public sealed class ChallengeGameUiView : GameUiView, IAnyLevelTypeListener
     public void OnAnyLevelType(GameEntity entity, string value) => UpdateVisible();
 }
 
-public sealed class CurrentChallengeView(UiLabel levelText) : Behaviour, IAnyCurrentLevelListener
+public sealed class CurrentChallengeView(UiLabel levelText) : LevelNumberView(levelText)
 {
-    private GameEntity? _listener;
-
-    private static GameContext Game => Contexts.sharedInstance.game;
-
-    public void OnAnyCurrentLevel(GameEntity entity, int value) =>
-        levelText.Text = Contexts.sharedInstance.app.localization.value.ChallengeGameUiChallengeLevel((value + 1).ToText());
-
-    protected override void OnWake()
-    {
-        _listener = Game.CreateListenerEntity(this);
-        _listener.AddAnyCurrentLevelListener(this);
-    }
-
-    protected override void OnEnable()
-    {
-        if (Game.currentLevelEntity is { } entity)
-            OnAnyCurrentLevel(entity, entity.currentLevel.Value);
-    }
-
-    protected override void OnDestroy() => _listener?.DestroyListenerEntity(this);
+    protected override string Describe(int number) => Texts.ChallengeGameUiChallengeLevel(number.ToText());
 }
 
 /// <summary>Gives the challenge up, and goes back to the list.</summary>

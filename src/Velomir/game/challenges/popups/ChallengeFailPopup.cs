@@ -1,31 +1,15 @@
 namespace Velomir;
 
-/// <summary>Offers another attempt for a video, and a little later the way back to the list.</summary>
-public class ChallengeFailPopup : LevelEndPopupView
+/// <summary>Shows what lost the challenge, and leads on to the list of challenges.</summary>
+public class ChallengeFailPopup : RetryPopupView
 {
-    public UiButton RetryButton { get; set; } = null!;
-
     /// <summary>By the cause of the loss: a type of challenge, or "Accident".</summary>
     public Dictionary<string, SceneObject> Pictures { get; } = [];
-
-    protected override string? TitlesKey => null;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
         ShowCause(contexts.game.CurrentChallenge!.challengeType.Value);
-    }
-
-    public override void AddListeners()
-    {
-        base.AddListeners();
-        RetryButton.AddClickListener(Retry);
-    }
-
-    public override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        RetryButton.RemoveClickListener(Retry);
     }
 
     protected void ShowCause(string cause)
@@ -35,20 +19,13 @@ public class ChallengeFailPopup : LevelEndPopupView
             picture.SetActive(shown == cause);
     }
 
-    protected override void AddSteps(Sequence sequence)
-    {
-        Conceal(RetryButton);
-        RevealButton(sequence, RetryButton, at: 1.5f, pressableAt: 2);
-        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
-    }
-
     protected override void Continue(UiButtonBase button) => LeaveAfterInterstitial("challenge_fail", () =>
     {
         LevelService.StartCurrentLevel();
         ChallengeScreenView.Open();
     });
 
-    private void Retry(UiButtonBase button) => LeaveAfterVideo("challenge_fail_retry", () =>
+    protected override void Retry(UiButtonBase button) => LeaveAfterVideo("challenge_fail_retry", () =>
     {
         Contexts.game.CreateEntity().AddStartChallenge(LevelService.CurrentLevel);
         TrackingService.Instance.TrackChallengeLevelRetry(LevelService.CurrentLevel, Contexts.game.currentLevelMetaData.Data);

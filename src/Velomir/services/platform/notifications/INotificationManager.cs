@@ -16,19 +16,12 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 {
     public bool ShowsBadge { get; init; }
 
-    public bool ShowsLights { get; init; }
-
     public bool Vibrates { get; init; }
-
-    public bool HighPriority { get; init; }
 
     public NotificationStyle Style { get; init; }
 
     /// <summary>On the lock screen.</summary>
     public NotificationPrivacy Privacy { get; init; }
-
-    /// <summary>Null for the device's own.</summary>
-    public int[]? VibrationPattern { get; init; }
 }
 
 public sealed class GameNotification

@@ -55,28 +55,10 @@ public sealed class EventLevelsTimerView : GameUiView, IAnyEventLevelsTimerListe
     }
 }
 
-public sealed class CurrentEventLevelView(UiLabel levelText) : Behaviour, IAnyCurrentLevelListener
+public sealed class CurrentEventLevelView(UiLabel levelText) : LevelNumberView(levelText)
 {
-    private GameEntity? _gameListener;
-
-    private static GameContext Game => Contexts.sharedInstance.game;
-
-    public void OnAnyCurrentLevel(GameEntity entity, int value) => levelText.Text = Contexts.sharedInstance.app.localization.value
-        .EventLevelsGameUiEventLevel((value + 1).ToText(), Game.eventLevelsCount.Value.ToText());
-
-    protected override void OnWake()
-    {
-        _gameListener = Game.CreateListenerEntity(this);
-        _gameListener.AddAnyCurrentLevelListener(this);
-    }
-
-    protected override void OnEnable()
-    {
-        if (Game.currentLevelEntity is { } level)
-            OnAnyCurrentLevel(level, level.currentLevel.Value);
-    }
-
-    protected override void OnDestroy() => _gameListener?.DestroyListenerEntity(this);
+    protected override string Describe(int number) =>
+        Texts.EventLevelsGameUiEventLevel(number.ToText(), Game.eventLevelsCount.Value.ToText());
 }
 
 /// <summary>Covers the change from one level of the series to the next.</summary>

@@ -42,36 +42,13 @@ public sealed class EventLevelsCompletePopup : LevelEndPopupView
 }
 
 /// <summary>For a video, the series goes on from the level that was failed, with its clock where it stood.</summary>
-public sealed class EventLevelsFailPopup : LevelEndPopupView
+public sealed class EventLevelsFailPopup : RetryPopupView
 {
-    public required UiButton RetryButton { get; init; }
-
-    protected override string? TitlesKey => null;
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
         Subtitle!.Text = contexts.app.localization.value.EventLevelsGameUiFailSubTitle(
             (LevelService.CurrentLevel + 1).ToText(), contexts.game.eventLevelsCount.Value.ToText());
-    }
-
-    public override void AddListeners()
-    {
-        base.AddListeners();
-        RetryButton.AddClickListener(Retry);
-    }
-
-    public override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        RetryButton.RemoveClickListener(Retry);
-    }
-
-    protected override void AddSteps(Sequence sequence)
-    {
-        Conceal(RetryButton);
-        RevealButton(sequence, RetryButton, at: 1.5f, pressableAt: 2);
-        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
     }
 
     protected override void Continue(UiButtonBase button) => Leave(() =>
@@ -81,27 +58,9 @@ public sealed class EventLevelsFailPopup : LevelEndPopupView
         TrackingService.Instance.TrackEventLevelHighest(LevelService.CurrentLevel);
     });
 
-    private void Retry(UiButtonBase button) => LeaveAfterVideo("event_timetrial_retry", () =>
+    protected override void Retry(UiButtonBase button) => LeaveAfterVideo("event_timetrial_retry", () =>
     {
         TrackingService.Instance.TrackEventLevelContinue();
         Contexts.game.CreateEntity().AddStartEventLevels(LevelService.CurrentLevel);
     });
-}
-
-/// <summary>A badge that jumps up with an amount. No template of the game holds it.</summary>
-public sealed class EventLevelsRewardUiView : Behaviour
-{
-    public required RectTransform Inside { get; init; }
-
-    public required UiLabel RewardLabel { get; init; }
-
-    public required UiImage RewardIcon { get; init; }
-
-    public required UiLabel RewardNameLabel { get; init; }
-
-    public void Setup() => Inside.LocalScale = Vector3.Zero;
-
-    public void SetReward(int amount) => RewardLabel.Text = "x" + amount.ToText();
-
-    public void Show(Action? onComplete) => RewardPictures.JumpOut(Inside).SetTarget(this).OnComplete(onComplete);
 }
