@@ -24,11 +24,18 @@ public static class Balances
     public static void SettleUnpaid()
     {
         foreach (var type in Enum.GetValues<CurrencyType>())
-        {
-            if (UserData.Read(UnpaidKey(type), 0) is > 0 and var unpaid)
-                UserData.Write(Key(type), Sum(UserData.Read(Key(type), 0), unpaid));
-            ForgetUnpaid(type);
-        }
+            Settle(type, UserData.Read(UnpaidKey(type), 0));
+    }
+
+    /// <summary>
+    /// Moves an amount from what is owed onto the saved balance at once. The balance itself is saved a frame or two
+    /// later, once its pickup has landed, and a save in between must not hold the amount in neither place.
+    /// </summary>
+    public static void Settle(CurrencyType type, int amount)
+    {
+        if (amount > 0)
+            UserData.Write(Key(type), Sum(UserData.Read(Key(type), 0), amount));
+        ForgetUnpaid(type);
     }
 
     private static int Sum(int balance, long amount) => UserData.ToCount(balance + Math.Max(amount, 0));

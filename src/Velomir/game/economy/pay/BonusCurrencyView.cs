@@ -86,6 +86,6 @@ public sealed class BonusCurrencyView : CustomBonusCurrencyView
         AmountLabel.Text = $"+{_multipliedAmount.ToText()}";
         BonusButton.SceneObject.SetActive(false);
         ClaimedLabel.SetActive(true);
-        MarkClaimed();
+        MarkClaimed(_multipliedAmount);
     }
 }

@@ -48,14 +48,15 @@ public abstract class LevelEndPayView(CurrencyType type) : Behaviour
         var isDue = IsOpen && !IsClaimed;
         IsOpen = false;
         if (isDue)
-            Balances.ForgetUnpaid(Type);
+            Balances.Settle(Type, Amount);
         return isDue ? Amount : null;
     }
 
-    protected void MarkClaimed()
+    /// <param name="paid">What was paid in place of the amount.</param>
+    protected void MarkClaimed(int paid)
     {
         IsClaimed = true;
-        Balances.ForgetUnpaid(Type);
+        Balances.Settle(Type, paid);
     }
 
     protected abstract void Pay(int amount);

@@ -155,6 +155,29 @@ public sealed class LevelPayTests
         Assert.Equal((15, 27), (game.Coins, game.Contexts.game.token.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_in_any_frame_from_the_win_to_the_next_level_holds_the_level_s_pay(bool multiplied)
+    {
+        using var game = multiplied ? WithOffer() : Won(season: true);
+        var least = (Coins: int.MaxValue, Tokens: int.MaxValue);
+
+        // What the store holds at the end of a frame is what a save then would write.
+        game.FrameEnded = () => least = (Math.Min(least.Coins, SavedWorth(BalanceKeys.Coins)),
+            Math.Min(least.Tokens, SavedWorth(BalanceKeys.Tokens)));
+        if (multiplied)
+            game.PlayVideo("BonusButton", AdOutcome.Watched);
+        game.Tap("ContinueButton");
+        game.Until(() => !game.Contexts.game.hasLevelEndCurrency, "the next level has begun");
+        game.Wait(1);
+
+        Assert.Equal((15, SavedWorth(BalanceKeys.Tokens)), least);
+
+        static int SavedWorth(string balance) =>
+            Runtime.Preferences.GetInt(balance) + Runtime.Preferences.GetInt(balance + ".Unpaid");
+    }
+
     [Fact]
     public void Leaving_at_the_chests_pays_for_the_level()
     {
