@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velomir.Dev;
 
-/// <summary>Measures the frames of the level with the most cars.</summary>
+/// <summary>Measures the frames of the level with the most cars, and of those the largest lot.</summary>
 internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
 {
     private const double Frame = 1000.0 / 60;
@@ -25,7 +25,10 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
         game.Until(() => game.Contexts.app.isGameReady, "the game is ready");
 
         var config = game.Contexts.config.velomir;
-        var largest = config.LevelTextures.Index().MaxBy(image => image.Item.Read(new LevelColors(config)).Cars.Length).Index;
+        var largest = config.LevelTextures.Index()
+            .Select(image => (image.Index, Layout: image.Item.Read(new LevelColors(config))))
+            .MaxBy(level => (level.Layout.Cars.Length, level.Layout.Extent.Size.X * level.Layout.Extent.Size.Y))
+            .Index;
         return new FrameBench(game, window, largest).Run();
     }
 

@@ -59,7 +59,7 @@ internal static class Probes
                 Runtime.Tick(GameDriver.Step);
                 window.Present();
             }
-            while (!contexts.app.isGameReady || !contexts.game.GetBlockers().Any(GameDriver.TakesPresses));
+            while (!contexts.app.isGameReady || !GameDriver.CarsThatTakePresses(contexts.game).Any());
             Report(window);
         });
     }

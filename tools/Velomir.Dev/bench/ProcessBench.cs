@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velomir.Dev;
 
@@ -9,7 +10,14 @@ internal static class ProcessBench
 
     public static Figure[] Measure()
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: Run(Probe.Start), Empty: Run(Probe.Empty))).ToArray();
+        // A player starts the shipped program, which is precompiled, and a start without that would be mostly compiling.
+        var probes = SourceTree.PathOf("artifacts/bench");
+        PublishCommand.Publish("tools/Velomir.Dev", RuntimeInformation.RuntimeIdentifier, probes);
+        var program = Path.GetFullPath(Path.Combine(probes, OperatingSystem.IsWindows() ? "Velomir.Dev.exe" : "Velomir.Dev"));
+
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Game: Run(program, Probe.Start), Empty: Run(program, Probe.Empty)))
+            .ToArray();
         return
         [
             new(
@@ -20,17 +28,16 @@ internal static class ProcessBench
                 AtMost: 7),
             new(
                 "peak_mb_vs_empty",
-                Run(Probe.EveryScreen).Megabytes,
+                Run(program, Probe.EveryScreen).Megabytes,
                 starts.Select(start => start.Empty.Megabytes).Median(),
                 "MB",
                 AtMost: 3),
         ];
     }
 
-    private static (double Milliseconds, double Megabytes) Run(Probe probe)
+    private static (double Milliseconds, double Megabytes) Run(string program, Probe probe)
     {
-        string[] arguments = [typeof(Probes).Assembly.Location, "bench", "probe", probe.ToString()];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, ["bench", "probe", probe.ToString()]) { RedirectStandardOutput = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
