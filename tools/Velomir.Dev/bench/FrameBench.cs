@@ -57,8 +57,11 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
         ];
     }
 
+    // From another lot, since a restart of the same one finds its scenery already built.
     private void Load()
     {
+        LevelService.StartLevel(0);
+        game.Frames(2);
         LevelService.StartLevel(level);
         _loads.Add(Milliseconds(() => game.Frames()));
         game.Wait(3);
