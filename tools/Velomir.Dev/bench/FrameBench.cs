@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Velomir.Dev;
 
@@ -16,6 +17,12 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
     private readonly List<double> _empty = [];
     private readonly List<double> _idleBytes = [];
 
+    /// <summary>In the program as it is shipped, where the first build of a level runs precompiled code.</summary>
+    public static Figure[] Measure(ProbeProcess probes) =>
+        JsonSerializer.Deserialize<Figure[]>(probes.Run(Probe.Frames).Answer)
+        ?? throw new FatalError($"The probe \"{Probe.Frames}\" has failed.");
+
+    /// <summary>In this process.</summary>
     public static Figure[] Measure()
     {
         using var window = Probes.OpenWindow();
