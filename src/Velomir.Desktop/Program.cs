@@ -33,8 +33,11 @@ public static class Program
     public static void Play(GameOptions options, Func<GameWindow> openWindow, Action<GameWindow> runFrames)
     {
         var warmUp = Task.Run(SvgSprite.WarmUp);
-        using var host = new GameHost(options, TimeProvider.System, Browser.Open);
-        using var window = openWindow();
+
+        // The host reads its files while the window waits on the display.
+        var hosting = Task.Run(() => new GameHost(options, TimeProvider.System, Browser.Open));
+        using var window = OpenBeside(hosting, openWindow);
+        using var host = hosting.GetAwaiter().GetResult();
         using var speakers = AudioDevice.TryOpen(Runtime.Mixer);
         warmUp.Wait();
         window.SetIcon(Pictures.Sprite("ui/app-icon"));
@@ -47,6 +50,20 @@ public static class Program
         finally
         {
             Runtime.Preferences.Flush();
+        }
+    }
+
+    /// <summary>Of two failures, the host's is told, as it would have been had the host started first.</summary>
+    private static GameWindow OpenBeside(Task<GameHost> hosting, Func<GameWindow> openWindow)
+    {
+        try
+        {
+            return openWindow();
+        }
+        catch
+        {
+            hosting.GetAwaiter().GetResult().Dispose();
+            throw;
         }
     }
 

@@ -18,17 +18,22 @@ internal static class PublishCommand
         {
             var folder = parsed.GetValue(output) ?? SourceTree.PathOf("artifacts/publish");
             foreach (var runtime in parsed.GetRequiredValue(runtimes))
-                Publish(runtime, Path.Combine(folder, "velomir-" + runtime));
+            {
+                var game = Path.Combine(folder, "velomir-" + runtime);
+                Publish("src/Velomir.Desktop", runtime, game);
+                Console.WriteLine($"The game for {runtime} is in {game}.");
+            }
         }));
         return command;
     }
 
-    private static void Publish(string runtime, string folder)
+    /// <summary>Builds a project of the tree as the game is shipped: self-contained and precompiled.</summary>
+    public static void Publish(string project, string runtime, string folder)
     {
         // Built apart, since a restore for one system would spoil the ordinary build.
         using var build = Process.Start("dotnet",
         [
-            "publish", SourceTree.PathOf("src/Velomir.Desktop"), "-c", "Release", "-r", runtime, "-o", folder, "-v", "quiet",
+            "publish", SourceTree.PathOf(project), "-c", "Release", "-r", runtime, "-o", folder, "-v", "quiet",
             "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=embedded",
             "--artifacts-path", Path.GetFullPath(SourceTree.PathOf("artifacts/publish-build")),
         ]);
@@ -39,6 +44,5 @@ internal static class PublishCommand
         // The native libraries bring symbols that are larger than the game.
         foreach (var symbols in Directory.EnumerateFiles(folder, "*.pdb"))
             File.Delete(symbols);
-        Console.WriteLine($"The game for {runtime} is in {folder}.");
     }
 }

@@ -70,6 +70,9 @@ internal sealed class MeshData
             return;
 
         var agrees = Vector3.Dot(facing, _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) >= 0;
-        _indices.AddRange(agrees ? [a, b, c] : [a, c, b]);
+        var (second, third) = agrees ? (b, c) : (c, b);
+        _indices.Add(a);
+        _indices.Add(second);
+        _indices.Add(third);
     }
 }

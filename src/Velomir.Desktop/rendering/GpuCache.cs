@@ -38,8 +38,6 @@ internal sealed unsafe class GpuCache(GL gl)
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
-        if (mipmaps)
-            gl.GenerateMipmap(Flat);
         return name;
     }
 
@@ -98,12 +96,29 @@ internal sealed unsafe class GpuCache(GL gl)
 
     private Entry Upload(Texture texture)
     {
-        fixed (byte* pixels = Flipped(texture.Pixels, texture.Height))
+        var flipped = Flipped(texture.Pixels, texture.Height);
+        uint name;
+        fixed (byte* pixels = flipped)
+            name = CreateTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
+        if (texture.HasHardPixels)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        if (texture.HasMipmaps)
+            UploadSmallerLevels(flipped, texture.Width, texture.Height);
+        return Keep(texture, new Entry(name, () => gl.DeleteTexture(name)));
+    }
+
+    /// <summary>Down to one pixel, as a complete texture needs.</summary>
+    private void UploadSmallerLevels(byte[] pixels, int width, int height)
+    {
+        for (var level = 1; width > 1 || height > 1; level++)
         {
-            var name = CreateTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
-            if (texture.HasHardPixels)
-                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-            return Keep(texture, new Entry(name, () => gl.DeleteTexture(name)));
+            (pixels, width, height) = MipLevels.Halve(pixels, width, height);
+            fixed (byte* smaller = pixels)
+            {
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, smaller);
+            }
         }
     }
 

@@ -20,7 +20,8 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure speed and memory, each beside its baseline.") { json, Probes.Create() };
         command.SetAction(parsed => Desktop.Program.RunReportingFatalErrors(() =>
         {
-            Figure[] figures = [.. FrameBench.Measure(), EntityBench.Measure(), .. ProcessBench.Measure()];
+            var probes = ProbeProcess.Publish();
+            Figure[] figures = [.. FrameBench.Measure(probes), EntityBench.Measure(), .. ProcessBench.Measure(probes)];
             Print(figures);
             if (parsed.GetValue(json) is { } file)
                 Save(figures, file);

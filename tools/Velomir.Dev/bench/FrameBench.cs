@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Velomir.Dev;
 
-/// <summary>Measures the frames of the level with the most cars.</summary>
+/// <summary>Measures the frames of the level with the most cars, and of those the largest lot.</summary>
 internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
 {
     private const double Frame = 1000.0 / 60;
@@ -16,6 +17,12 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
     private readonly List<double> _empty = [];
     private readonly List<double> _idleBytes = [];
 
+    /// <summary>In the program as it is shipped, where the first build of a level runs precompiled code.</summary>
+    public static Figure[] Measure(ProbeProcess probes) =>
+        JsonSerializer.Deserialize<Figure[]>(probes.Run(Probe.Frames).Answer)
+        ?? throw new FatalError($"The probe \"{Probe.Frames}\" has failed.");
+
+    /// <summary>In this process.</summary>
     public static Figure[] Measure()
     {
         using var window = Probes.OpenWindow();
@@ -25,7 +32,10 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
         game.Until(() => game.Contexts.app.isGameReady, "the game is ready");
 
         var config = game.Contexts.config.velomir;
-        var largest = config.LevelTextures.Index().MaxBy(image => image.Item.Read(new LevelColors(config)).Cars.Length).Index;
+        var largest = config.LevelTextures.Index()
+            .Select(image => (image.Index, Layout: image.Item.Read(new LevelColors(config))))
+            .MaxBy(level => (level.Layout.Cars.Length, level.Layout.Extent.Size.X * level.Layout.Extent.Size.Y))
+            .Index;
         return new FrameBench(game, window, largest).Run();
     }
 
@@ -54,8 +64,11 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
         ];
     }
 
+    // From another lot, since a restart of the same one finds its scenery already built.
     private void Load()
     {
+        LevelService.StartLevel(0);
+        game.Frames(2);
         LevelService.StartLevel(level);
         _loads.Add(Milliseconds(() => game.Frames()));
         game.Wait(3);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Velomir.Dev;
 
@@ -12,9 +13,15 @@ internal enum Probe
 
     /// <summary>Opens every screen in one sitting.</summary>
     EveryScreen,
+
+    /// <summary>Plays the largest level, and prints the figures of its frames.</summary>
+    Frames,
 }
 
-/// <summary>The child processes of <see cref="ProcessBench"/>. Each prints its peak memory the moment that it is done.</summary>
+/// <summary>
+/// The child processes of the benchmark. Each prints its peak memory the moment that it is done, but the frames print
+/// their figures.
+/// </summary>
 internal static class Probes
 {
     private static readonly Vector2Int Size = new(540, 960);
@@ -28,6 +35,7 @@ internal static class Probes
         {
             Probe.Empty => Empty,
             Probe.Start => Start,
+            Probe.Frames => () => Console.WriteLine(JsonSerializer.Serialize(FrameBench.Measure())),
             _ => VisitEveryScreen,
         }));
         return command;
@@ -59,7 +67,7 @@ internal static class Probes
                 Runtime.Tick(GameDriver.Step);
                 window.Present();
             }
-            while (!contexts.app.isGameReady || !contexts.game.GetBlockers().Any(GameDriver.TakesPresses));
+            while (!contexts.app.isGameReady || !GameDriver.CarsThatTakePresses(contexts.game).Any());
             Report(window);
         });
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velomir.Dev;
 
 /// <summary>Measures what only a new process shows: the time of a start, and the peak of memory.</summary>
@@ -7,9 +5,11 @@ internal static class ProcessBench
 {
     private const int Starts = 7;
 
-    public static Figure[] Measure()
+    public static Figure[] Measure(ProbeProcess probes)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: Run(Probe.Start), Empty: Run(Probe.Empty))).ToArray();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Game: Run(probes, Probe.Start), Empty: Run(probes, Probe.Empty)))
+            .ToArray();
         return
         [
             new(
@@ -20,23 +20,16 @@ internal static class ProcessBench
                 AtMost: 7),
             new(
                 "peak_mb_vs_empty",
-                Run(Probe.EveryScreen).Megabytes,
+                Run(probes, Probe.EveryScreen).Megabytes,
                 starts.Select(start => start.Empty.Megabytes).Median(),
                 "MB",
                 AtMost: 3),
         ];
     }
 
-    private static (double Milliseconds, double Megabytes) Run(Probe probe)
+    private static (double Milliseconds, double Megabytes) Run(ProbeProcess probes, Probe probe)
     {
-        string[] arguments = [typeof(Probes).Assembly.Location, "bench", "probe", probe.ToString()];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        var answer = process.StandardOutput.ReadLine();
-        var milliseconds = clock.Elapsed.TotalMilliseconds;
-        process.WaitForExit();
+        var (answer, milliseconds) = probes.Run(probe);
         return double.TryParse(answer, CultureInfo.InvariantCulture, out var megabytes)
             ? (milliseconds, megabytes)
             : throw new FatalError($"The probe \"{probe}\" has failed.");

@@ -31,7 +31,7 @@ public sealed class Monkey(GameDriver game, Random random)
     private static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:0} {point.Y:0}");
 
     private GameEntity[] Cars() =>
-        [.. game.Contexts.game.GetBlockers().Where(car => car.hasCarId && GameDriver.TakesPresses(car))];
+        [.. GameDriver.CarsThatTakePresses(game.Contexts.game)];
 
     private Vector2 AnyPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 

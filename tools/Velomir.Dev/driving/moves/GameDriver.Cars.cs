@@ -43,6 +43,10 @@ public partial class GameDriver
         return OnScreen(car.bounds.Value.Center);
     }
 
+    /// <summary>The parked cars that no popup or screen covers, so that they can be swiped.</summary>
+    public static IEnumerable<GameEntity> CarsThatTakePresses(GameContext game) =>
+        game.GetBlockers().Where(blocker => blocker.hasCarId && TakesPresses(blocker));
+
     public static bool TakesPresses(GameEntity car) =>
         car.hasView && Visibility.Reaches(OnScreen(car.bounds.Value.Center), car.view.Value.sceneObject);
 

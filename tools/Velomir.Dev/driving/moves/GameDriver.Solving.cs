@@ -20,7 +20,7 @@ public partial class GameDriver
     public void ReturnToLevel() => Until(
         () =>
         {
-            if (Contexts.game.GetBlockers().Any(car => car.hasCarId && TakesPresses(car)))
+            if (CarsThatTakePresses(Contexts.game).Any())
                 return true;
             Press(Key.Escape);
             return false;

@@ -1,0 +1,33 @@
+namespace Velomir.Desktop;
+
+/// <summary>
+/// The smaller levels of a mipmapped texture, made on the CPU: a software renderer makes each level by a draw of its
+/// own, and that cost tens of milliseconds for every picture that the world first shows.
+/// </summary>
+public static class MipLevels
+{
+    /// <summary>Averages each 2 × 2 block of premultiplied RGBA pixels. A side halves, rounded down, but stays at least 1.</summary>
+    /// <returns>The pixels, and the width and height, of the next level.</returns>
+    public static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var half = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var top = Math.Min(2 * y, height - 1) * width;
+            var bottom = Math.Min(2 * y + 1, height - 1) * width;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = pixels[((top + left) * 4) + channel] + pixels[((top + right) * 4) + channel]
+                        + pixels[((bottom + left) * 4) + channel] + pixels[((bottom + right) * 4) + channel];
+                    half[((y * halfWidth + x) * 4) + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return (half, halfWidth, halfHeight);
+    }
+}
