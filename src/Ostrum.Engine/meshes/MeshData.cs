@@ -3,12 +3,12 @@ namespace Ostrum.Engine;
 /// <summary>The vertices and triangles of a mesh that is still growing.</summary>
 internal sealed class MeshData
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly BlockList<Vertex> _vertices = new();
+    private readonly BlockList<int> _indices = new();
 
     public bool IsEmpty => _indices.Count == 0;
 
-    public Mesh ToMesh(Mesh? standIn = null) => new([.. _vertices], [.. _indices]) { StandIn = standIn };
+    public Mesh ToMesh(Mesh? standIn = null) => new(_vertices.ToArray(), _indices.ToArray()) { StandIn = standIn };
 
     public void Add(Shell shell, Finish finish, in Matrix4x4 place)
     {
