@@ -29,18 +29,30 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Without the triangles that face away from all of some points, for a mesh that is seen only from there.</summary>
     public Mesh SeenFrom(params ReadOnlySpan<Vector3> eyes)
     {
-        var kept = new List<int>(Indices.Length);
-        for (var i = 0; i < Indices.Length; i += 3)
+        // Marked first, so that the kept triangles are copied once into an array of their own size.
+        var isSeen = new bool[TriangleCount];
+        var seen = 0;
+        for (var triangle = 0; triangle < isSeen.Length; triangle++)
         {
+            var i = 3 * triangle;
             var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
-            var isSeen = false;
             foreach (var eye in eyes)
-                isSeen |= Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
-            if (isSeen)
-                kept.AddRange(Indices.AsSpan(i, 3));
+                isSeen[triangle] |= Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
+            seen += isSeen[triangle] ? 1 : 0;
         }
 
-        return new Mesh(Vertices, [.. kept]) { StandIn = StandIn };
+        var kept = new int[3 * seen];
+        var next = 0;
+        for (var triangle = 0; triangle < isSeen.Length; triangle++)
+        {
+            if (!isSeen[triangle])
+                continue;
+
+            Indices.AsSpan(3 * triangle, 3).CopyTo(kept.AsSpan(next));
+            next += 3;
+        }
+
+        return new Mesh(Vertices, kept) { StandIn = StandIn };
     }
 
     /// <summary>A painted, textured surface that faces one way all over.</summary>
