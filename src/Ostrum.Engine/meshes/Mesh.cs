@@ -36,8 +36,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         {
             var i = 3 * triangle;
             var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
-            foreach (var eye in eyes)
-                isSeen[triangle] |= Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
+            isSeen[triangle] = Faces(a, b, c, eyes);
             seen += isSeen[triangle] ? 1 : 0;
         }
 
@@ -53,6 +52,19 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         }
 
         return new Mesh(Vertices, kept) { StandIn = StandIn };
+    }
+
+    /// <summary>Whether the front of a triangle faces any of some points.</summary>
+    internal static bool Faces(Vector3 a, Vector3 b, Vector3 c, ReadOnlySpan<Vector3> eyes)
+    {
+        var front = Vector3.Cross(b - a, c - a);
+        foreach (var eye in eyes)
+        {
+            if (Vector3.Dot(front, eye - a) > 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A painted, textured surface that faces one way all over.</summary>

@@ -128,7 +128,13 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => _mesh.ToMesh(_standIn.IsEmpty ? null : _standIn.ToMesh());
+    public Mesh Build() => _mesh.ToMesh(StandIn());
+
+    /// <summary>
+    /// Without the triangles that face away from all of some points, nor the vertices that only they use, for a model
+    /// that is seen only from there. Its shadow stays whole.
+    /// </summary>
+    public Mesh BuildSeenFrom(params ReadOnlySpan<Vector3> eyes) => _mesh.ToMesh(StandIn(), eyes);
 
     /// <summary>The ends of a profile, and the points a third of the way in from each.</summary>
     private static Vector2[] Crude(IReadOnlyList<Vector2> profile)
@@ -136,6 +142,8 @@ public sealed class MeshBuilder
         var third = (int)MathF.Round((profile.Count - 1) / 3f);
         return [.. new[] { profile[0], profile[third], profile[profile.Count - 1 - third], profile[^1] }.Distinct()];
     }
+
+    private Mesh? StandIn() => _standIn.IsEmpty ? null : _standIn.ToMesh();
 
     private MeshBuilder Within(in Matrix4x4 place, Action parts)
     {

@@ -10,6 +10,8 @@ internal sealed class MeshData
 
     public Mesh ToMesh(Mesh? standIn = null) => new(_vertices.ToArray(), _indices.ToArray()) { StandIn = standIn };
 
+    public Mesh ToMesh(Mesh? standIn, ReadOnlySpan<Vector3> eyes) => FrontFaces.Keep(_vertices, _indices, standIn, eyes);
+
     public void Add(Shell shell, Finish finish, in Matrix4x4 place)
     {
         var (rings, first, around) = (shell.Rings, _vertices.Count, shell.Rings[0].Length);

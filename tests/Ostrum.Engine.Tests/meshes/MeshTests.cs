@@ -26,6 +26,27 @@ public sealed class MeshTests
         Assert.Same(TwoFaces.StandIn, seen.StandIn);
     }
 
+    [Theory]
+    [InlineData(0, 4, 30)]
+    [InlineData(30, 2, 0)]
+    [InlineData(3, 0.5f, -2)]
+    public void Built_for_one_point_it_draws_what_the_whole_model_shows_there_with_no_unused_vertex(float x, float y, float z)
+    {
+        var eye = new Vector3(x, y, z);
+        var builder = new MeshBuilder()
+            .Box(Vector3.Zero, new Vector3(2, 1, 1), 0.2f, Color.White, detail: 2)
+            .Ball(new Vector3(3, 1, 0), 0.8f, Finish.Gradient(Color.White, Color.Black))
+            .Cylinder(new Vector3(-3, 0, 1), 0.6f, 2, Color.White);
+
+        var trimmed = builder.BuildSeenFrom(eye);
+        var whole = builder.Build();
+
+        Assert.Equal(Corners(whole.SeenFrom(eye)), Corners(trimmed));
+        Assert.Equal(trimmed.Vertices.Length, trimmed.Indices.Distinct().Count());
+        Assert.Equal(whole.StandIn!.Indices, trimmed.StandIn!.Indices);
+        Assert.InRange(trimmed.TriangleCount, 1, whole.TriangleCount - 1);
+    }
+
     // Far more vertices than the builder grows at a time, so that every block and the seams between them are read back.
     [Fact]
     public void A_large_model_keeps_every_vertex_and_triangle_of_its_parts_in_order()
@@ -51,6 +72,8 @@ public sealed class MeshTests
 
         Assert.Equal(Copies * part.StandIn!.Indices.Length, model.StandIn!.Indices.Length);
     }
+
+    private static Vertex[] Corners(Mesh mesh) => [.. mesh.Indices.Select(index => mesh.Vertices[index])];
 
     private static Vertex Corner(Vector3 position) =>
         new(position, Vector3.UnitZ, Vector2.Zero, (Color32)Color.White, (Color32)Color.White);

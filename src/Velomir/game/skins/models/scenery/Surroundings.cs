@@ -15,7 +15,7 @@ public sealed class Surroundings(Action<Site> layOut) : Behaviour
         {
             var site = new Site(lot, viewpoint);
             layOut(site);
-            _last = ((layOut, lot, viewpoint), site.Model.Build().SeenFrom(Transform.InverseTransformPoint(viewpoint.Position)));
+            _last = ((layOut, lot, viewpoint), site.Model.BuildSeenFrom(Transform.InverseTransformPoint(viewpoint.Position)));
         }
 
         RequireComponent<MeshRenderer>().Mesh = _last.Mesh;
