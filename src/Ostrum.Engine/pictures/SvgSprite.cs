@@ -12,7 +12,8 @@ namespace Ostrum.Engine;
 /// </summary>
 public sealed partial class SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    // Only the recorded drawing: the parsed document behind it is many times larger, and no size needs it again.
+    private readonly Lazy<SKPicture> _drawing;
     private readonly bool _tiles;
 
     public SvgSprite(string name, string svg) : this(name, svg, RootAttributes(name, svg))
@@ -22,7 +23,7 @@ public sealed partial class SvgSprite : Sprite
     private SvgSprite(string name, string svg, Dictionary<string, float[]> root)
         : base(name, new Vector2(root["width"][0], root["height"][0]))
     {
-        _drawing = new Lazy<SKSvg>(() => Parse(name, svg));
+        _drawing = new Lazy<SKPicture>(() => Parse(name, svg));
         _tiles = root.ContainsKey("data-tile");
         Border = root.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom]
             ? new(left, top, right, bottom)
@@ -63,16 +64,16 @@ public sealed partial class SvgSprite : Sprite
         canvas =>
         {
             canvas.Scale(width / Size.X, height / Size.Y);
-            canvas.DrawPicture(_drawing.Value.Picture);
+            canvas.DrawPicture(_drawing.Value);
         },
         _tiles,
         mipmaps);
 
-    private static SKSvg Parse(string name, string svg)
+    private static SKPicture Parse(string name, string svg)
     {
         try
         {
-            return SKSvg.CreateFromSvg(svg) is { Picture: not null } drawing
+            return SKSvg.CreateFromSvg(svg) is { Picture: { } drawing }
                 ? drawing
                 : throw new FatalError($"The sprite \"{name}\" draws nothing.");
         }

@@ -14,15 +14,17 @@ internal sealed unsafe class GpuCache(GL gl)
     private readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private double _lastSweep;
 
+    // Each picture passes through these on its way up, which would otherwise leave a large array behind every time.
+    private byte[] _rows = [];
+    private byte[] _halves = [];
+
     private static double Now => Runtime.Clock.RealTime;
 
     /// <summary>The engine keeps the top row first, and OpenGL the bottom row.</summary>
     public static byte[] Flipped(byte[] pixels, int height)
     {
         var flipped = new byte[pixels.Length];
-        var stride = pixels.Length / height;
-        for (var row = 0; row < height; row++)
-            pixels.AsSpan(row * stride, stride).CopyTo(flipped.AsSpan((height - 1 - row) * stride));
+        Flip(pixels, height, flipped);
         return flipped;
     }
 
@@ -96,29 +98,50 @@ internal sealed unsafe class GpuCache(GL gl)
 
     private Entry Upload(Texture texture)
     {
-        var flipped = Flipped(texture.Pixels, texture.Height);
+        var (width, height) = (texture.Width, texture.Height);
+        var rows = Grown(ref _rows, texture.Pixels.Length);
+        Flip(texture.Pixels, height, rows);
         uint name;
-        fixed (byte* pixels = flipped)
-            name = CreateTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
+        fixed (byte* pixels = rows)
+            name = CreateTexture(gl, width, height, pixels, texture.Repeats, texture.HasMipmaps);
         if (texture.HasHardPixels)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         if (texture.HasMipmaps)
-            UploadSmallerLevels(flipped, texture.Width, texture.Height);
+            UploadSmallerLevels(width, height);
         return Keep(texture, new Entry(name, () => gl.DeleteTexture(name)));
     }
 
-    /// <summary>Down to one pixel, as a complete texture needs.</summary>
-    private void UploadSmallerLevels(byte[] pixels, int width, int height)
+    private static void Flip(byte[] pixels, int height, Span<byte> flipped)
     {
+        var stride = pixels.Length / height;
+        for (var row = 0; row < height; row++)
+            pixels.AsSpan(row * stride, stride).CopyTo(flipped[((height - 1 - row) * stride)..]);
+    }
+
+    /// <summary>The buffer, made larger first if it holds fewer bytes than asked for.</summary>
+    private static byte[] Grown(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+            buffer = new byte[bytes];
+        return buffer;
+    }
+
+    /// <summary>Down to one pixel, as a complete texture needs, from the flipped rows of the first level.</summary>
+    private void UploadSmallerLevels(int width, int height)
+    {
+        var (halfWidth, halfHeight) = MipLevels.Below(width, height);
+        var (from, to) = (_rows, Grown(ref _halves, halfWidth * halfHeight * 4));
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            (pixels, width, height) = MipLevels.Halve(pixels, width, height);
-            fixed (byte* smaller = pixels)
+            (width, height) = MipLevels.Halve(from.AsSpan(0, width * height * 4), width, height, to);
+            fixed (byte* smaller = to)
             {
                 gl.TexImage2D(
                     TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
                     PixelType.UnsignedByte, smaller);
             }
+
+            (from, to) = (to, from);
         }
     }
 

@@ -6,12 +6,17 @@ namespace Velomir.Desktop;
 /// </summary>
 public static class MipLevels
 {
-    /// <summary>Averages each 2 × 2 block of premultiplied RGBA pixels. A side halves, rounded down, but stays at least 1.</summary>
-    /// <returns>The pixels, and the width and height, of the next level.</returns>
-    public static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
+    /// <summary>The width and height of the level below, whose sides halve, rounded down, but stay at least 1.</summary>
+    public static (int Width, int Height) Below(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    /// <summary>
+    /// Averages each 2 × 2 block of premultiplied RGBA pixels into the start of <paramref name="half"/>, which must not
+    /// overlap them, so that two buffers can take turns down the whole chain.
+    /// </summary>
+    /// <returns>The width and height of the next level.</returns>
+    public static (int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> half)
     {
-        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var half = new byte[halfWidth * halfHeight * 4];
+        var (halfWidth, halfHeight) = Below(width, height);
         for (var y = 0; y < halfHeight; y++)
         {
             var top = Math.Min(2 * y, height - 1) * width;
@@ -28,6 +33,6 @@ public static class MipLevels
             }
         }
 
-        return (half, halfWidth, halfHeight);
+        return (halfWidth, halfHeight);
     }
 }

@@ -17,23 +17,27 @@ public sealed class MipLevelsTests
     public void A_level_averages_the_blocks_of_the_one_before(
         byte[] pixels, int width, int height, byte[] expected, int expectedWidth, int expectedHeight)
     {
-        var (half, halfWidth, halfHeight) = MipLevels.Halve(pixels, width, height);
-        Assert.Equal(expected, half);
+        var half = new byte[pixels.Length];
+        var (halfWidth, halfHeight) = MipLevels.Halve(pixels, width, height, half);
+        Assert.Equal(expected, half[..expected.Length]);
         Assert.Equal((expectedWidth, expectedHeight), (halfWidth, halfHeight));
     }
 
     [Fact]
     public void The_levels_of_a_wide_picture_end_at_one_pixel()
     {
-        var (pixels, width, height) = (new byte[16 * 4 * 4], 16, 4);
+        // Two buffers take turns, as the upload of a texture uses them, and the smaller one holds the first level down.
+        var (width, height) = (16, 4);
+        var (from, to) = (Enumerable.Repeat((byte)200, width * height * 4).ToArray(), new byte[8 * 2 * 4]);
         var sides = new List<(int, int)>();
         while (width > 1 || height > 1)
         {
-            (pixels, width, height) = MipLevels.Halve(pixels, width, height);
+            (width, height) = MipLevels.Halve(from.AsSpan(0, width * height * 4), width, height, to);
             sides.Add((width, height));
+            (from, to) = (to, from);
         }
 
         Assert.Equal([(8, 2), (4, 1), (2, 1), (1, 1)], sides);
-        Assert.Equal(4, pixels.Length);
+        Assert.Equal([200, 200, 200, 200], from[..4]);
     }
 }
