@@ -5,7 +5,8 @@ public sealed class MeshTests
     // Both faces lie in z = 0: the first is seen from -z, the second from +z.
     private static readonly Mesh TwoFaces = new(
         [.. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }.Select(Corner)],
-        [0, 1, 2, 0, 2, 1]) { StandIn = Mesh.Quad };
+        [0, 1, 2, 0, 2, 1])
+    { StandIn = Mesh.Quad };
 
     public static TheoryData<Vector3[], int[]> Eyes => new()
     {
