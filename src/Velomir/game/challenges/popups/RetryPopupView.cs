@@ -19,12 +19,7 @@ public abstract class RetryPopupView : LevelEndPopupView
         RetryButton.RemoveClickListener(Retry);
     }
 
-    protected override void AddSteps(Sequence sequence)
-    {
-        Conceal(RetryButton);
-        RevealButton(sequence, RetryButton, at: 1.5f, pressableAt: 2);
-        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
-    }
+    protected override void AddSteps(Sequence sequence) => RevealSecondChance(sequence, RetryButton);
 
     protected abstract void Retry(UiButtonBase button);
 }

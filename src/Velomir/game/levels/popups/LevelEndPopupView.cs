@@ -102,6 +102,14 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     protected void RevealButton(Sequence sequence, UiButton button, float at, float pressableAt) =>
         sequence.Insert(at, Reveal(button)).InsertCallback(pressableAt, () => button.IsInteractable = true);
 
+    /// <summary>A lost level offers its second chance first, and the way on only once the player has had time to see it.</summary>
+    protected void RevealSecondChance(Sequence sequence, UiButton secondChance)
+    {
+        Conceal(secondChance);
+        RevealButton(sequence, secondChance, at: 1.5f, pressableAt: 2);
+        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
+    }
+
     /// <summary>The buttons are locked until the ad has answered.</summary>
     protected void LeaveAfterInterstitial(string placement, Action startLevel)
     {

@@ -28,12 +28,7 @@ public sealed class CustomLevelFailPopupView : LevelFailPopupView
         SkipButton.RemoveClickListener(Skip);
     }
 
-    protected override void AddSteps(Sequence sequence)
-    {
-        Conceal(SkipButton);
-        RevealButton(sequence, SkipButton, at: 1.5f, pressableAt: 2);
-        RevealButton(sequence, ContinueButton, at: 3.4f, pressableAt: 3.9f);
-    }
+    protected override void AddSteps(Sequence sequence) => RevealSecondChance(sequence, SkipButton);
 
     private static void SkipLevel()
     {
