@@ -5,7 +5,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 # The Debian packages that a window with OpenGL needs, and those that the window tests add.
 window_packages=(libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool openbox)
 
 # Installs those of the named packages that are missing if it may, and otherwise prints the command that does.
 need_packages() {

@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new FatalError($"The game needs OpenGL 3.3, which this display does not offer. {SDL_GetError()}");
+        X11Buttons.Install(_window);
 
         // Adaptive where there is such a thing, so that one late frame does not cost a second one.
         if (!SDL_GL_SetSwapInterval(-1))

@@ -1,18 +1,9 @@
+using static Velomir.Desktop.Tests.Landmarks;
+
 namespace Velomir.Desktop.Tests;
 
 public sealed class RealWindowTests
 {
-    private const int White = 0xF4F7FE;
-    private const int PlayGreen = 0x52C836;
-    private const int SwitchOn = 0x58CB40;
-    private const int SwitchOff = 0x9CA3C1;
-
-    private static readonly Vector2 PauseBar = new(85, 1822);
-    private static readonly Vector2 PlayButton = new(290, 410 + UiBanner.StripHeight);
-    private static readonly Vector2 SettingsButton = new(310, 190 + UiBanner.StripHeight);
-    private static readonly Vector2 SwitchLeft = new(800, 1492);
-    private static readonly Vector2 SwitchRight = new(925, 1492);
-
     [Fact]
     public void Muting_by_mouse_is_heard_seen_saved_and_still_there_after_a_restart()
     {

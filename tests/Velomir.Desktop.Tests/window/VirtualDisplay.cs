@@ -1,30 +1,55 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Velomir.Desktop.Tests;
 
-/// <summary>An X server that a game's window fills, with a real pointer and keyboard. Points are on the game's screen.</summary>
+/// <summary>An X server with a real pointer and keyboard, on which a game's window opens. Points are on the game's screen.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    public const string Size = "360x640";
-
-    private const int Scale = 3;
+    /// <summary>A window of this size, with no window manager to move it, fills the display.</summary>
+    public const string SmallSize = "360x640";
 
     private readonly TemporaryFolder _folder = new();
     private readonly RunningProgram _server;
+    private readonly RunningProgram? _windowManager;
+    private (int X, int Y, int Width, int Height)? _window;
 
-    public VirtualDisplay(params string[] serverOptions)
+    /// <param name="size">Of the whole display.</param>
+    /// <param name="withWindowManager">Frames the window and places it, as a desktop does.</param>
+    public VirtualDisplay(string size = SmallSize, bool withWindowManager = false)
     {
-        var canRun = OperatingSystem.IsLinux() && IsInstalled("Xvfb") && IsInstalled("xdotool");
-        Assert.SkipUnless(canRun || Environment.GetEnvironmentVariable("CI") == "true", "It needs Xvfb and xdotool.");
+        string[] needs = withWindowManager ? ["Xvfb", "xdotool", "openbox"] : ["Xvfb", "xdotool"];
+        var canRun = OperatingSystem.IsLinux() && needs.All(IsInstalled);
+        Assert.SkipUnless(canRun || Environment.GetEnvironmentVariable("CI") == "true", $"It needs {string.Join(", ", needs)}.");
         _server = new RunningProgram(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", Size + "x24", "-fbdir", _folder.Path, "-noreset", .. serverOptions]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", size + "x24", "-fbdir", _folder.Path, "-noreset"]);
         Name = ":" + _server.Output.ReadLine();
+        if (!withWindowManager)
+            return;
+
+        _windowManager = new RunningProgram("openbox", ["--sm-disable"], new() { ["DISPLAY"] = Name });
+
+        // It answers for the desktops only once it manages the display.
+        var clock = Stopwatch.StartNew();
+        while (Run("get_num_desktops").ExitCode != 0)
+        {
+            Assert.True(clock.Elapsed < RunningProgram.Patience && !_windowManager.HasExited, "The window manager did not start.");
+            Thread.Sleep(50);
+        }
     }
 
     public string Name { get; }
 
     /// <summary>Presses and releases with no time between, and so within one frame.</summary>
     public void Click(Vector2 point) => Do($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    /// <summary>As a hand does that rests the pointer on a button and taps: the press and release come back to back.</summary>
+    public void Tap(Vector2 point)
+    {
+        Do(MoveTo(point));
+        Thread.Sleep(200);
+        Do("click 1");
+    }
 
     public void Drag(Vector2 from, Vector2 to) =>
         Do($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo((from + to) / 2)} sleep 0.05 {MoveTo(to)} mouseup 1");
@@ -49,6 +74,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Dispose();
         _server.Terminate();
         _server.Dispose();
         _folder.Dispose();
@@ -57,13 +83,40 @@ internal sealed class VirtualDisplay : IDisposable
     private static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    private static Vector2Int ToPixel(Vector2 point) => new((int)point.X / Scale, (Screen.Height - (int)point.Y) / Scale);
+    private static string MoveTo(Vector2Int pixel) => $"mousemove {pixel.X.ToText()} {pixel.Y.ToText()}";
 
-    private static string MoveTo(Vector2 point) => $"mousemove {ToPixel(point).X.ToText()} {ToPixel(point).Y.ToText()}";
+    private string MoveTo(Vector2 point) => MoveTo(ToPixel(point));
+
+    /// <summary>Where the game's screen lies in its window, bars and all, counted from the display's top left.</summary>
+    private Vector2Int ToPixel(Vector2 point)
+    {
+        var (left, top, width, height) = _window ??= FindWindow();
+        var box = Letterbox.Fit(new Vector2Int(width, height));
+        var pixel = new Vector2(box.X, box.Y) + point * box.Density;
+        return new Vector2Int(left + (int)pixel.X, top + height - 1 - (int)pixel.Y);
+    }
+
+    /// <summary>Waits until the game's window is shown: by then a window manager has placed it for good.</summary>
+    private (int, int, int, int) FindWindow()
+    {
+        var geometry = Run("search --sync --onlyvisible --name ^Velomir$ getwindowgeometry --shell").Output
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
 
     private void Do(string commands)
     {
+        var (exitCode, _, errors) = Run(commands);
+        Assert.True(exitCode == 0, $"xdotool {commands}: {errors}");
+    }
+
+    private (int ExitCode, string Output, string Errors) Run(string commands)
+    {
         using var xdotool = new RunningProgram("xdotool", commands.Split(' '), new() { ["DISPLAY"] = Name });
-        Assert.True(xdotool.WaitForExit() == 0, $"xdotool {commands}: {xdotool.Errors}");
+        var output = xdotool.Output.ReadToEnd();
+        var exitCode = xdotool.WaitForExit();
+        return (exitCode, output, xdotool.Errors);
     }
 }

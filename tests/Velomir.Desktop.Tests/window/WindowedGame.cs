@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Velomir.Desktop.Tests;
 
 /// <summary>The built program in a real window, watched only from outside: by its picture and its files.</summary>
-internal sealed class WindowedGame : IDisposable
+internal sealed class WindowedGame(VirtualDisplay? display = null) : IDisposable
 {
     private readonly TemporaryFolder _data = new();
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; } = display ?? new();
 
     public RunningProgram Program { get; private set; } = null!;
 
@@ -18,13 +19,22 @@ internal sealed class WindowedGame : IDisposable
 
     public string Log => ReadIfThere("velomir.log");
 
-    public void Start(string audioDriver = "disk")
+    /// <param name="size">Null leaves the window at the size that the game chooses.</param>
+    public void Start(string audioDriver = "disk", string? size = VirtualDisplay.SmallSize)
     {
+        string[] sizing = size is null ? [] : ["--size", size];
         Program?.Dispose();
         Program = RunningProgram.Game(
             new() { ["DISPLAY"] = Display.Name, ["SDL_AUDIO_DRIVER"] = audioDriver, ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording },
-            "--data-dir", DataFolder, "--size", VirtualDisplay.Size, "--debug");
+            ["--data-dir", DataFolder, "--debug", .. sizing]);
     }
+
+    /// <summary>Before the start: the progress that it begins with.</summary>
+    public void Save(Dictionary<string, int> ints) =>
+        File.WriteAllText(_data.PathOf("preferences.json"), JsonSerializer.Serialize(new { ints, floats = new { }, strings = new { } }));
+
+    /// <summary>How often the log has said it so far.</summary>
+    public int Logged(string text) => Log.Split(text).Length - 1;
 
     public int? SavedInt(string key) =>
         ReadIfThere("preferences.json") is { Length: > 0 } json ? (int?)JsonNode.Parse(json)!["ints"]![key] : null;
@@ -44,20 +54,34 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    public void UntilColor(Vector2 point, int rgb, string what, Action? meanwhile = null) => Until(
-        () =>
-        {
-            var (seen, wanted) = (Display.ColorAt(point), Color.Hex(rgb));
-            return new Vector3(seen.R - wanted.R, seen.G - wanted.G, seen.B - wanted.B).Length() < 0.12f;
-        },
-        what,
-        meanwhile);
+    public void UntilColor(Vector2 point, int rgb, string what, Action? meanwhile = null) =>
+        Until(() => Shows(point, rgb), what, meanwhile);
+
+    /// <summary>Until the point has shown the colour for a second on end, as a button does that has come to rest.</summary>
+    public void UntilSteady(Vector2 point, int rgb, string what)
+    {
+        var steady = Stopwatch.StartNew();
+        Until(
+            () =>
+            {
+                if (!Shows(point, rgb))
+                    steady.Restart();
+                return steady.Elapsed > TimeSpan.FromSeconds(1);
+            },
+            what);
+    }
 
     public void Dispose()
     {
         Program?.Dispose();
         Display.Dispose();
         _data.Dispose();
+    }
+
+    private bool Shows(Vector2 point, int rgb)
+    {
+        var (seen, wanted) = (Display.ColorAt(point), Color.Hex(rgb));
+        return new Vector3(seen.R - wanted.R, seen.G - wanted.G, seen.B - wanted.B).Length() < 0.12f;
     }
 
     private string ReadIfThere(string name) => File.Exists(_data.PathOf(name)) ? File.ReadAllText(_data.PathOf(name)) : "";
