@@ -49,6 +49,21 @@ public sealed class GameSwitchTests
         game.Until("Velomir LevelCompleteSkinPopup");
     }
 
+    [Theory]
+    [InlineData("a challenge is on")]
+    [InlineData("an event is between two lots")]
+    public void A_switch_during_a_side_level_gives_the_next_normal_level_back_its_label_and_buttons(string moment)
+    {
+        using var game = TestGame.Create().RunAt(19);
+        Moments[moment](game);
+        game.Until(() => !ModalService.Instance.HasAnyModalUi() && !game.Shows("RestartButton"), "the side level is played");
+
+        StartAgain(game);
+
+        var label = game.Find("LevelLabel")?.GetComponent<UiLabel>()?.Text;
+        Assert.Equal(("Level 20", true, true), (label, game.Shows("RestartButton"), game.Shows("ChallengesButton")));
+    }
+
     [Fact]
     public void A_switch_waits_for_an_ad_to_answer_and_an_ad_needs_no_game()
     {

@@ -68,14 +68,20 @@ public abstract class SideLevelMetaDataUserDataSystem(Contexts contexts, string 
 }
 
 /// <summary>Hides the views of an ordinary level during a level of the type.</summary>
-public abstract class GameUiSideLevelBlockerSystem(Contexts contexts, string type) : ReactiveSystem<GameEntity>(contexts.game)
+public abstract class GameUiSideLevelBlockerSystem(Contexts contexts, string type)
+    : ReactiveSystem<GameEntity>(contexts.game), ITearDownSystem
 {
+    /// <summary>The set outlives the game, so a game that ends in such a level must not leave this in it.</summary>
+    public void TearDown() => Block(false);
+
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.LevelType.Added();
 
-    protected override void Execute(List<GameEntity> entities)
+    protected override void Execute(List<GameEntity> entities) => Block(contexts.game.levelTypeEntity?.levelType.Value == type);
+
+    private void Block(bool blocks)
     {
         var blockers = contexts.game.defaultGameUiBlockers.Value;
-        if (contexts.game.levelTypeEntity?.levelType.Value == type ? blockers.Add(this) : blockers.Remove(this))
+        if (blocks ? blockers.Add(this) : blockers.Remove(this))
             contexts.game.ReplaceDefaultGameUiBlockers(blockers);
     }
 }

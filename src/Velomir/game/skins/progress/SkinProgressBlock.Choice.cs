@@ -17,6 +17,11 @@ public abstract partial class SkinProgressBlock
     {
     }
 
+    /// <summary>Ends what the last offer still runs: a pooled popup may be set up again in the middle of one.</summary>
+    protected virtual void StopOffer()
+    {
+    }
+
     protected virtual void Withdraw()
     {
         Parts.ShowOnComplete.KillTweens();

@@ -72,6 +72,7 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
 
     protected override void Offer()
     {
+        StopOffer();
         var (get, lose) = (Parts.GetSkinButton, Parts.LoseSkinButton);
         get.Transform.LocalScale = Vector3.One;
         (LoseGroup.Alpha, lose.IsInteractable) = (0, false);
@@ -92,8 +93,7 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
 
     protected override void Withdraw()
     {
-        _offer?.Kill();
-        _pulse?.Kill();
+        StopOffer();
         Show();
         Preview.TweenScale(0, FadeSeconds);
         LoseGroup.Fade(0, FadeSeconds);
@@ -104,6 +104,12 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
     {
         Parts.ProgressText.Text = Texts.SkinProgressLostLabel;
         Parts.ResetScales();
+    }
+
+    protected override void StopOffer()
+    {
+        _offer?.Kill();
+        _pulse?.Kill();
     }
 
     private void FadePopup(float alpha, float seconds)

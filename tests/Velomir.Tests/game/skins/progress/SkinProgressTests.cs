@@ -81,11 +81,67 @@ public sealed class SkinProgressTests
         Assert.Equal((locked, locked), (game.Shows("SkinProgress"), game.Contexts.game.skinProgress.Value > 0));
     }
 
+    [Fact]
+    public void A_popup_closed_during_the_offer_comes_back_with_neither_its_pulse_nor_its_offer()
+    {
+        // With no wait before the next popup, it comes back while the offer it was closed in would still be running.
+        using var game = TestGame.Create().Configure("Velomir LevelConfig", "WinAnimationDuration", 0).Run(Towards(Beach, 95));
+        var block = UntilOffered(game);
+        var get = block.Parts.GetSkinButton.Transform;
+
+        ModalService.Instance.CloseModal<LevelCompleteDailyPopupView>();
+        LevelService.StartNextLevel();
+        game.Until(() => !game.Shows("SkinProgress"), "the popup has gone");
+        game.Frames(2);
+        game.Contexts.game.isLevelComplete = true;
+        Assert.Same(block, game.Get<SkinProgressDailyView>("SkinProgress"));
+
+        var seen = new HashSet<(Vector3 Scale, bool Offered, float Popup)>();
+        game.Until(
+            () =>
+            {
+                seen.Add((get.LocalScale, game.Shows("GetSkinButton"), block.HideOnCompleteGroup.Min(group => group.Alpha)));
+                return game.Shows("ContinueButton");
+            },
+            "the bar has filled");
+        Assert.Equal([(get.LocalScale, false, 1)], seen);
+    }
+
+    [Fact]
+    public void An_offer_made_twice_leaves_no_pulse_once_the_skin_is_declined()
+    {
+        using var game = TestGame.Start(Towards(Beach, progress: 95));
+        var block = UntilOffered(game);
+        var get = block.Parts.GetSkinButton.Transform;
+
+        // The same bar shown again without a new setup fills up once more and offers again.
+        block.Show(0, () => { });
+        game.Wait(2);
+
+        game.Tap("LoseSkinButton");
+        var scales = new HashSet<Vector3>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scales.Add(get.LocalScale);
+            game.Frames();
+        }
+
+        Assert.Single(scales);
+    }
+
     private static Action<PreferenceStore> Towards(string skinId, int progress) => saved =>
     {
         saved.SetString("Velomir.Skin.Progress.CurrentSkin", skinId);
         saved.SetInt("Velomir.Skin.Progress", progress);
     };
+
+    private static SkinProgressDailyView UntilOffered(TestGame game)
+    {
+        game.Contexts.game.isLevelComplete = true;
+        var block = game.Get<SkinProgressDailyView>("SkinProgress");
+        game.Until(() => block.Parts.GetSkinButton.Transform.LocalScale.X > 1, "the get button pulses");
+        return block;
+    }
 
     private static void Open(TestGame game, bool daily)
     {
