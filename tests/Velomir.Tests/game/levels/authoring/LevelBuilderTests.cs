@@ -62,6 +62,25 @@ public sealed class LevelBuilderTests : IDisposable
             corners.Select(corner => Texture.FromCells(new(32, 32), cell => atlas[corner.X + cell.X, corner.Y + cell.Y]).Pixels));
     }
 
+    [Fact]
+    public void Each_count_takes_the_other_along_as_it_passes_it()
+    {
+        _game.RunBuilder();
+
+        (string Slider, float Share, string Min, string Max)[] steps =
+        [
+            ("MinCountSlider", 0.99f, "99", "99"),
+            ("MaxCountSlider", 0.5f, "52", "52"),
+            ("MinCountSlider", 0.2f, "22", "52"),
+            ("MaxCountSlider", 0.01f, "4", "4"),
+        ];
+        foreach (var step in steps)
+        {
+            _game.Slide(step.Slider, step.Share);
+            Assert.Equal((step.Min, step.Max), (Text("MinCountSlider/Value"), Text("MaxCountSlider/Value")));
+        }
+    }
+
     [Theory]
     [InlineData(0.05f, "Level 1")]
     [InlineData(0.15f, "Level 2")]
