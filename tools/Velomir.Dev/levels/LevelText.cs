@@ -21,6 +21,27 @@ public static class LevelText
 
     public static byte[] ToPng(string text) => ToPicture(text).ToPng();
 
+    extension(LevelPlan lot)
+    {
+        /// <summary>As <see cref="ToPicture"/> reads it.</summary>
+        public string ToText()
+        {
+            var rows = Enumerable.Range(0, lot.Height).Select(_ => new string('.', lot.Width).ToCharArray()).ToArray();
+            Draw(lot.Walls, '#');
+            foreach (var (index, car) in lot.Cars.Index())
+                Draw(car.Cells(), Letters[index]);
+            foreach (var (index, path) in lot.Paths.Index())
+                Draw(path, (char)('1' + index));
+            return string.Join('\n', rows.Select(row => new string(row)));
+
+            void Draw(IEnumerable<Vector2Int> cells, char sign)
+            {
+                foreach (var (x, y) in cells)
+                    rows[lot.Height - 1 - y][x] = sign;
+            }
+        }
+    }
+
     /// <returns>The car that was drawn with that letter, or null.</returns>
     public static CarData? FindCar(LevelLayout layout, char letter) =>
         layout.Cars.FirstOrDefault(car => car.SortingId == ((Color)ColorOf(letter)).B);

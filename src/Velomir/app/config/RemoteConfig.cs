@@ -18,8 +18,9 @@ public readonly struct RemoteValues(string prefix)
 {
     private static readonly object Missing = new();
 
+    // A whole number that does not fit is refused like any other bad value, since its low bits would mean nothing.
     public void Override(string property, ref int field) =>
-        field = Find(property) is long whole ? unchecked((int)whole) : Keep(property, field);
+        field = Find(property) is long whole and >= int.MinValue and <= int.MaxValue ? (int)whole : Keep(property, field);
 
     public void Override(string property, ref bool field) => field = Find(property) is bool truth ? truth : Keep(property, field);
 

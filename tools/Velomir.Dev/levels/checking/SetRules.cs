@@ -84,6 +84,17 @@ public static class SetRules
         AtMost("Event levels: most moves", events.Max(level => level.Solution.Moves.Count), 14),
     ];
 
+    extension(LevelPlan lot)
+    {
+        /// <summary>The same for two lots whose cars stand alike, however they are mirrored and wherever their gaps are.</summary>
+        public string Likeness() => Symmetry.Fourfold.Flips
+            .Select(flip => string.Join(' ', lot.Cars
+                .Select(car => flip.Of(car, lot.Width, lot.Height))
+                .Select(car => FormattableString.Invariant($"{car.X},{car.Y},{car.Width},{car.Height}"))
+                .Order(StringComparer.Ordinal)))
+            .Min(StringComparer.Ordinal)!;
+    }
+
     private static int Slides(CheckedLevel level) => level.Solution.Slides;
 
     private static int Effort(CheckedLevel level) => level.Solution.Moves.Count + 2 * level.Solution.Depth + 5 * Slides(level);

@@ -41,10 +41,7 @@ public sealed class LevelBuilderTests : IDisposable
             _game.RunBuilder().Tap("SkipButton");
             Assert.Equal(run == 0 ? "Level 1" : "Level 3", Text("LevelLabel"));
             for (var level = 0; level < 2; level++)
-            {
-                kept.Add(Shown);
-                _game.Tap("KeepButton");
-            }
+                kept.Add(KeepGoodLot());
 
             _game.Tap("SaveButton");
         }
@@ -60,6 +57,46 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.Equal(
             kept.Select(level => level.Pixels),
             corners.Select(corner => Texture.FromCells(new(32, 32), cell => atlas[corner.X + cell.X, corner.Y + cell.Y]).Pixels));
+    }
+
+    [Fact]
+    public void Each_count_takes_the_other_along_as_it_passes_it()
+    {
+        _game.RunBuilder();
+
+        (string Slider, float Share, string Min, string Max)[] steps =
+        [
+            ("MinCountSlider", 0.99f, "99", "99"),
+            ("MaxCountSlider", 0.5f, "52", "52"),
+            ("MinCountSlider", 0.2f, "22", "52"),
+            ("MaxCountSlider", 0.01f, "4", "4"),
+        ];
+        foreach (var step in steps)
+        {
+            _game.Slide(step.Slider, step.Share);
+            Assert.Equal((step.Min, step.Max), (Text("MinCountSlider/Value"), Text("MaxCountSlider/Value")));
+        }
+    }
+
+    [Theory]
+    [InlineData("MinCountSlider")]
+    [InlineData("PaddingSlider", "MinCountSlider")]
+    public void Keep_refuses_a_lot_that_the_level_check_rejects_and_says_why(params string[] sliders)
+    {
+        _game.RunBuilder();
+        foreach (var slider in sliders)
+            _game.Slide(slider, 0.99f);
+        var refused = Shown;
+
+        _game.Tap("KeepButton");
+        Assert.Equal("Not kept: the lot is larger than 26 × 18.", Text("StatusLabel"));
+        Assert.Same(refused, Shown);
+
+        _game.Tap("SaveButton");
+        Assert.Equal("Level 1", Text("LevelLabel"));
+        Assert.Equal(Texture.FromCells(new(64, 64), _ => Color.Black).Pixels, Saved.Pixels);
+        _game.Tap("SkipButton");
+        Assert.DoesNotContain("Not kept", Text("StatusLabel"), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -99,4 +136,20 @@ public sealed class LevelBuilderTests : IDisposable
     }
 
     private string Text(string label) => _game.Get<TextLabel>(label).Text;
+
+    // Deals until the level check takes a lot, since it refuses many small ones for their shape or size.
+    private Texture KeepGoodLot()
+    {
+        for (var deal = 0; deal < 20; deal++)
+        {
+            var shown = Shown;
+            _game.Tap("KeepButton");
+            if (!Text("StatusLabel").StartsWith("Not kept", StringComparison.Ordinal))
+                return shown;
+
+            _game.Tap("SkipButton");
+        }
+
+        throw new InvalidOperationException("The builder deals no lot that can be kept.");
+    }
 }

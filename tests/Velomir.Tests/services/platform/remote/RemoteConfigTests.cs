@@ -13,7 +13,7 @@ public sealed class RemoteConfigTests
         using var game = TestGame.Start();
         var document = JsonNode.Parse(DefaultRemoteDocument.Build().Text)!;
         document["App.AdFreeSeconds"] = 45;
-        document["Level.RatePopupLevelInterval"] = (1L << 32) + 7;
+        document["Level.RatePopupLevelInterval"] = 7;
         document["Challenge.RemoteCosts"] = "11,22";
         using var server = new LoopbackServer(Reply.Ok(document.ToJsonString()));
 
@@ -28,6 +28,9 @@ public sealed class RemoteConfigTests
     [InlineData("""{"App.AdFreeSeconds": "30", "Level.RatePopupLevelInterval": [9]}""", AssetsInterval)]
     [InlineData("""{"App.AdFreeSeconds": 1e999, "Level.RatePopupLevelInterval": null}""", AssetsInterval)]
     [InlineData("""{"App.AdFreeSeconds": "\ud800"}""", AssetsInterval)]
+    [InlineData("""{"App.AdFreeSeconds": 2147483648, "Level.RatePopupLevelInterval": 2147483647}""", int.MaxValue)]
+    [InlineData("""{"App.AdFreeSeconds": -2147483649, "Level.RatePopupLevelInterval": -2147483648}""", int.MinValue)]
+    [InlineData("""{"App.AdFreeSeconds": 4294967396, "Level.RatePopupLevelInterval": 4294967396}""", AssetsInterval)]
     [InlineData("{}", AssetsInterval)]
     [InlineData("[30]", AssetsInterval)]
     [InlineData("null", AssetsInterval)]
@@ -42,6 +45,28 @@ public sealed class RemoteConfigTests
 
         Assert.Equal((AssetsSeconds, interval), ValuesOf(game));
         Assert.Contains(game.Log, entry => entry.Message.StartsWith("adFreeSeconds could not", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_reward_and_a_price_beyond_32_bits_leave_the_skin_screen_at_the_assets_own()
+    {
+        using var game = TestGame.Create()
+            .WriteAsset("remote.json", """{"Skin.AdReward": 2147483748, "Skin.BaseThemeCost": 4294967396}""");
+        game.ExpectsError = entry => entry.Message.Contains("could not be loaded from Firebase", StringComparison.Ordinal);
+        game.Configure("Desktop Config", "RemoteDocument", "remote.json").Run(saved =>
+        {
+            saved.SetInt("Velomir.CompletedLevels", 4);
+            saved.SetInt("Velomir.HighestLevel", 4);
+        });
+
+        game.Tap("PauseButton");
+        game.Tap("SkinButton");
+
+        Assert.Equal(("+100", "200"), (Sum("FreeCoinsButton"), Sum("LuckyPickButton")));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("adReward could not", StringComparison.Ordinal));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("baseThemeCost could not", StringComparison.Ordinal));
+
+        string Sum(string button) => game.Get<TextLabel>(button + "/Sum").Text;
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed class BuilderSettings(
     private const int FirstVariety = 3;
     private const float FirstChance = 0.5f;
 
+    private bool _isPushing;
+
     /// <summary>One of the whole numbers has changed. The chances count only from the next level on.</summary>
     public event Action? Changed;
 
@@ -33,8 +35,18 @@ public sealed class BuilderSettings(
             throw new FatalError("Declare at least one shape");
 
         Bind(padding, texts.BuilderPadding, 1, 6, value => Padding = value);
-        Bind(minCount, texts.BuilderMinCount, 3, 100, value => MinCount = value);
-        Bind(maxCount, texts.BuilderMaxCount, 3, 100, value => MaxCount = value);
+        Bind(minCount, texts.BuilderMinCount, 3, 100, value =>
+        {
+            if (value > MaxCount)
+                Push(maxCount, value);
+            MinCount = value;
+        });
+        Bind(maxCount, texts.BuilderMaxCount, 3, 100, value =>
+        {
+            if (value < MinCount)
+                Push(minCount, value);
+            MaxCount = value;
+        });
         Bind(shapeVariety, texts.BuilderShapeVariety, 1, shapeCount, value => ShapeVariety = value);
         Bind(chanceToRotate, texts.BuilderChanceToRotate, 0, 1, value => ChanceToRotate = value);
         Bind(chanceToShift, texts.BuilderChanceToShift, 0, 1, value => ChanceToShift = value);
@@ -50,6 +62,14 @@ public sealed class BuilderSettings(
         slider.SetRange(min, max);
     }
 
+    // A count that passes the other takes it along, so that the two stay in order. The lot is dealt once, for both.
+    private void Push(SliderView count, int value)
+    {
+        _isPushing = true;
+        count.SetValue(value);
+        _isPushing = false;
+    }
+
     // A slider also reports the moves between two whole numbers.
     private void Change(ref int setting, int value)
     {
@@ -57,6 +77,7 @@ public sealed class BuilderSettings(
             return;
 
         setting = value;
-        Changed?.Invoke();
+        if (!_isPushing)
+            Changed?.Invoke();
     }
 }

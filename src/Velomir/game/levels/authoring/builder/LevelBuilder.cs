@@ -8,6 +8,7 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
     private static readonly Vector2Int LevelSize = new(Side, Side);
 
     private LevelTextureBuilder _textureBuilder = null!;
+    private LevelColors _colors = null!;
     private LevelBuilderModel _levelBuilder = null!;
     private Texture _currentTexture = null!;
 
@@ -33,6 +34,7 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
     protected override void OnStart()
     {
         _textureBuilder = new LevelTextureBuilder(config.AtlasSize, LevelSize);
+        _colors = new LevelColors(Assets.Require<ScriptableVelomirConfig>(cache: false, "Velomir Config"));
         _levelBuilder = new LevelBuilderModel([.. config.Shapes.Select(size => new LevelShape(size.X, size.Y))]);
         SkipButton.AddClickListener(_ => Skip());
         KeepButton.AddClickListener(_ => Keep());
@@ -44,9 +46,12 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
 
     private void Skip() => BuildNewLevel();
 
+    // A tile is held to the rules of the level check, so that what is kept can ship. A full atlas is said first.
     private void Keep()
     {
-        if (SaveCurrent())
+        if (_textureBuilder.HasRoom && FindProblem() is { } problem)
+            StatusLabel.Text = Texts.BuilderRefused(problem);
+        else if (SaveCurrent())
             BuildNewLevel();
         else
             StatusLabel.Text = Texts.BuilderFull;
@@ -57,6 +62,8 @@ public sealed class LevelBuilder(IBuilderConfig config) : Behaviour
         : Texts.BuilderNotSaved(_textureBuilder.FileName);
 
     private bool SaveCurrent() => _textureBuilder.WriteTexture(_currentTexture);
+
+    private string? FindProblem() => PictureRules.Judge(_currentTexture, _colors, LevelKind.Normal).Verdict.Problem;
 
     private void BuildNewLevel()
     {

@@ -35,6 +35,8 @@ public sealed class LevelTextureBuilder
 
     public int TileCount => Tiles.X * Tiles.Y;
 
+    public bool HasRoom => LevelNumber < TileCount;
+
     public string FileName => _store.Name;
 
     private Vector2Int Tiles => new(_levelTextureResolution.X / _levelSize.X, _levelTextureResolution.Y / _levelSize.Y);
@@ -42,7 +44,7 @@ public sealed class LevelTextureBuilder
     /// <returns>False when the atlas is full.</returns>
     public bool WriteTexture(Texture levelTexture)
     {
-        if (LevelNumber >= TileCount)
+        if (!HasRoom)
         {
             Runtime.Log.Warning("The level atlas is full, so the level was not kept.");
             return false;

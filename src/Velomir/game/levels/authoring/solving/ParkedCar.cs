@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>A car as a block, from its bottom left cell.</summary>
 public readonly record struct ParkedCar(int X, int Y, int Length, bool IsVertical)

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>
 /// The rules of <see cref="Board"/> on bit masks, for searches that try millions of moves. The walkers are taken off,

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>Proves that walkers only ever make a player wait.</summary>
 public static class WalkerRules

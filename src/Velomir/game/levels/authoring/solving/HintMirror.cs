@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>Gives the very moves of the game's <see cref="HintSearch"/>, fast enough for the generator.</summary>
 public static class HintMirror

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>Moves that empty a lot, with a slide only where no car is free, and what they say about its difficulty.</summary>
 public sealed class Solution

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>Each is kept in the folder of its name, in lower case.</summary>
 public enum LevelKind { Normal, Challenge, Event }

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>
 /// Finds the fewest slides that empty a lot when every free car is let out first. No slide ends on a walker's path: the

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>Bays that lie one way and the other by turns can leave a hooked cross between them, which no lot may show.</summary>
 public static class SymbolRules

@@ -1,4 +1,4 @@
-namespace Velomir.Dev;
+namespace Velomir;
 
 /// <summary>A level as the tools see it. Cell (0, 0) is the bottom left corner of its outer ring.</summary>
 /// <param name="Cars">In the order in which the hint looks at them.</param>
@@ -27,30 +27,4 @@ public sealed record LevelPlan(int Width, int Height, ParkedCar[] Cars, Vector2I
     public bool IsInside(Vector2Int cell) => cell.X > 0 && cell.Y > 0 && cell.X < Width - 1 && cell.Y < Height - 1;
 
     public bool BlocksPath(ParkedCar car) => Paths.Any(path => path.Any(car.Covers));
-
-    /// <summary>The same for two lots whose cars stand alike, however they are mirrored and wherever their gaps are.</summary>
-    public string Likeness() => Symmetry.Fourfold.Flips
-        .Select(flip => string.Join(' ', Cars
-            .Select(car => flip.Of(car, Width, Height))
-            .Select(car => FormattableString.Invariant($"{car.X},{car.Y},{car.Width},{car.Height}"))
-            .Order(StringComparer.Ordinal)))
-        .Min(StringComparer.Ordinal)!;
-
-    /// <summary>As <see cref="LevelText"/> reads it.</summary>
-    public string ToText()
-    {
-        var rows = Enumerable.Range(0, Height).Select(_ => new string('.', Width).ToCharArray()).ToArray();
-        Draw(Walls, '#');
-        foreach (var (index, car) in Cars.Index())
-            Draw(car.Cells(), LevelText.Letters[index]);
-        foreach (var (index, path) in Paths.Index())
-            Draw(path, (char)('1' + index));
-        return string.Join('\n', rows.Select(row => new string(row)));
-
-        void Draw(IEnumerable<Vector2Int> cells, char sign)
-        {
-            foreach (var (x, y) in cells)
-                rows[Height - 1 - y][x] = sign;
-        }
-    }
 }
