@@ -7,7 +7,6 @@ public sealed class SkinButton(UiImageButton button, UiAnimation[] animations) :
 {
     private readonly Contexts _contexts = Contexts.sharedInstance;
     private GameEntity _gameListener = null!;
-    private GameEntity? _screen;
 
     public void OnAnyCanPurchaseTheme(GameEntity entity, string value) => UpdateNotificationVisible();
 
@@ -43,13 +42,9 @@ public sealed class SkinButton(UiImageButton button, UiAnimation[] animations) :
 
     private bool Exists(Matcher<GameEntity> mark) => _contexts.game.GetGroup(mark).Count > 0;
 
-    // Two clicks can come in one frame, before the screen covers the button.
     private void OnClick()
     {
-        if (_screen is { IsAlive: true, isDestroyed: false })
-            return;
-
         TrackingService.Instance.TrackSkinSelectorButton();
-        _screen = _contexts.game.CreateGamePopup("SkinScreen", pooled: true);
+        _contexts.game.CreateGamePopup("SkinScreen", pooled: true);
     }
 }
