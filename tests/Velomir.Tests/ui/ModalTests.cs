@@ -38,6 +38,24 @@ public sealed class ModalTests
         Assert.False(lower.IsAlive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_that_first_appears_as_the_one_above_closes_takes_the_back_key(bool closable)
+    {
+        using var game = InSettings();
+        var lower = Open(game, "Lower", closable);
+        Open(game, "Upper");
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.Equal((!closable, true), (lower.IsAlive, ModalService.Instance.HasScreen<SettingsScreenView>()));
+    }
+
     [Fact]
     public void A_popup_without_a_way_back_shields_the_screen_below_from_the_key_and_the_pointer()
     {

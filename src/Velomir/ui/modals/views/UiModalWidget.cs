@@ -27,8 +27,7 @@ public abstract class UiModalWidget : UiWidget
 
     public void Show(Action<UiModalWidget>? onComplete = null)
     {
-        if (BackKeyAction is { } action)
-            GoBackActions.Add(action);
+        TakeBackKey();
         ShowTween = Arrive(ModalState.Show, onComplete);
     }
 
@@ -40,7 +39,13 @@ public abstract class UiModalWidget : UiWidget
 
     public void Suspend(Action<UiModalWidget>? onComplete = null) => SuspendTween = Leave(ModalState.Suspend, onComplete);
 
-    public void Resume(Action<UiModalWidget>? onComplete = null) => ResumeTween = Arrive(ModalState.Resume, onComplete);
+    /// <summary>One opened under another in the same pass first comes up here, and takes the back key only now.</summary>
+    public void Resume(Action<UiModalWidget>? onComplete = null)
+    {
+        if (!GoBackActions.Exists(action => action.Target == this))
+            TakeBackKey();
+        ResumeTween = Arrive(ModalState.Resume, onComplete);
+    }
 
     public void GoBack() => LinkedEntity!.isDestroyed = true;
 
@@ -65,6 +70,12 @@ public abstract class UiModalWidget : UiWidget
     {
         RemoveListeners();
         Delegate?.RemoveListeners();
+    }
+
+    private void TakeBackKey()
+    {
+        if (BackKeyAction is { } action)
+            GoBackActions.Add(action);
     }
 
     private Sequence Arrive(ModalState state, Action<UiModalWidget>? onComplete)

@@ -6,6 +6,7 @@ public abstract class UiPressable : UiWidget, IPointerDownHandler, IPointerUpHan
     private const float PressedSquash = 0.93f;
 
     private Tween? _squash;
+    private long _clickFrame = -1;
 
     /// <summary>When cleared, the button ignores the pointer but keeps its look.</summary>
     public bool IsInteractable { get; set; } = true;
@@ -49,11 +50,16 @@ public abstract class UiPressable : UiWidget, IPointerDownHandler, IPointerUpHan
         Squash(1, 0.22f, Ease.OutBack);
     }
 
+    /// <summary>
+    /// Runs once a frame. No system runs between two clicks of one frame, so a second would repeat the first on the same
+    /// state: open its screen again, flip its flag back or ask for a second video.
+    /// </summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!RespondsToInteraction)
+        if (!RespondsToInteraction || _clickFrame == Runtime.Clock.Frame)
             return;
 
+        _clickFrame = Runtime.Clock.Frame;
         if (Sound.Pitch != 0)
             Contexts.sharedInstance.audio.CreateAppAudio(Sound.Clip).AddPitch(Sound.Pitch);
         RaiseClick();

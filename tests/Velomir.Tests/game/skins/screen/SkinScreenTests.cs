@@ -66,6 +66,28 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
+    public void Two_clicks_in_one_frame_open_one_screen_and_the_back_key_leaves_it()
+    {
+        using var game = TestGame.Create()
+            .WithTrailPage(("a", Money, 1))
+            .Configure("Velomir SkinConfig", "SkinUnlockLevel", 1)
+            .Run();
+        game.Tap("PauseButton");
+        var button = Visibility.CenterOf(game.Until("SkinButton"));
+        for (var click = 0; click < 2; click++)
+        {
+            Runtime.Input.Post(new InputEvent.Press(button));
+            Runtime.Input.Post(new InputEvent.Release(button));
+        }
+
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.False(ModalService.Instance.HasModal<SkinScreenView>());
+    }
+
+    [Fact]
     public void A_video_draws_the_last_skin_at_once_and_takes_no_coins()
     {
         using var game = TestGame.Create().WithTrailPage(("only", RewardedRandom, 1)).Run();
