@@ -17,10 +17,11 @@ public sealed class WindowManagerTests
     private static readonly Vector2 GarageButton = new(116, 730);
     private static readonly Vector2 LuckyPickButton = new(80, 213);
     private static readonly Vector2 SoundRow = new(400, 1420);
+    private static readonly Vector2 Banner = new(540, UiBanner.StripHeight / 2f);
 
     /// <summary>Each tap is pressed and released back to back, as a quick finger or a touchpad's tap gives them.</summary>
     [Fact]
-    public void One_quick_tap_is_one_click_on_a_reward_a_screen_a_purchase_and_a_switch()
+    public void One_quick_tap_is_one_click_on_a_reward_a_banner_a_screen_a_purchase_and_a_switch()
     {
         using var game = new WindowedGame(new VirtualDisplay("1080x1920", withWindowManager: true));
         game.Save(new()
@@ -38,6 +39,13 @@ public sealed class WindowManagerTests
         game.Until(() => game.SavedInt("Game.Currency") == Coins + FirstDailyGift, "the gift is paid");
 
         game.UntilSteady(PauseBar, White, "the lot is back");
+
+        // The banner is no button, which would take one click a frame whatever the window delivers.
+        game.Display.Tap(Banner);
+        game.Until(() => game.Logged("TrackBannerClick") > 0, "the banner is clicked");
+        Thread.Sleep(500);
+        Assert.Equal(1, game.Logged("TrackBannerClick"));
+
         game.Display.Tap(PauseBar);
         game.UntilSteady(GarageButton, GarageOrange, "the garage button is shown");
         game.Display.Tap(GarageButton);
