@@ -23,7 +23,7 @@ public sealed class CompositionTests
     [InlineData("App", 110, "Game ModalStack PendingInitialization PendingPreInitialization Theme")]
     [InlineData("Audio", 24, "GameTag")]
     [InlineData("Config", 23, "GameTag")]
-    [InlineData("Game", 352, """
+    [InlineData("Game", 353, """
         AreaPrimaryEntityIndex BuildingEntityIndex BuildingPrimaryEntityIndex CanPurchaseTheme CarId ChallengeLevel
         DailyRewardId DecorationEntityIndex DecorationPrimaryEntityIndex EventLevelsReward GameTag IdleArea IdleIsland
         IslandUpgradeEntityIndex IslandUpgradePrimaryEntityIndex ObjectPool Obstacle QuestData SkinCost SkinId

@@ -13,11 +13,35 @@ public sealed class ShippedLevelTests
     }
 
     [Fact]
-    public void A_player_who_follows_the_hint_and_minds_the_walkers_wins_every_normal_level_by_drags()
+    public void A_player_who_makes_each_move_as_soon_as_the_hint_shows_it_wins_every_normal_level_by_drags()
     {
         using var game = TestGame.Start();
 
         WinEveryLevel(game, game.FollowHint);
+    }
+
+    [Fact]
+    public void A_player_who_copies_the_hand_within_half_a_second_wins_every_normal_level_with_walkers()
+    {
+        using var game = TestGame.Start();
+        var config = game.Contexts.config.velomir;
+        var played = 0;
+        List<string> lost = [];
+
+        foreach (var (index, image) in config.LevelTextures.Index())
+        {
+            if (image.Read(new LevelColors(config)).Obstacles.Length == 0)
+                continue;
+
+            LevelService.StartLevel(index);
+            game.Contexts.game.ReplaceLevelHint(index);
+            game.Frames(2);
+            played++;
+            if (Record.Exception(() => game.FollowHand(delay: 0.4f + (0.05f * (index % 3)))) is { } failure)
+                lost.Add($"Level {image.Name}: {failure.Message}");
+        }
+
+        Assert.True(lost.Count == 0, $"{lost.Count} of {played} levels were not won.\n{string.Join('\n', lost)}");
     }
 
     [Fact]

@@ -28,9 +28,43 @@ public partial class GameDriver
         "the lot takes presses");
 
     /// <summary>
-    /// Like <see cref="Solve"/>, but makes each move only once the game's own hint shows it. A hint must be held.
+    /// Like <see cref="Solve"/>, but makes each move as soon as the game's own hint shows it, and trusts the hint to mind
+    /// the walkers. A hint must be held.
     /// </summary>
     public void FollowHint() => Win(HintMirror.Follow, byHint: true);
+
+    /// <summary>
+    /// Plays the level in play as a player who knows nothing but the hint's hand: each swipe that it shows is made that
+    /// many seconds after it appears, unless a look just before the swipe finds another. A hint must be held.
+    /// </summary>
+    public void FollowHand(float delay)
+    {
+        var game = Contexts.game;
+        Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
+        (Vector2 Position, Vector2 Direction)? swiped = null;
+        while (true)
+        {
+            Until(() => game.HasLevelEnded || (ShownHand() is { } hand && hand != swiped), "the hand shows a new swipe");
+            if (game.HasLevelEnded)
+                break;
+
+            var seen = ShownHand()!.Value;
+            Wait(delay);
+            var car = CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == seen.Position);
+            if (ShownHand() != seen || car is null)
+            {
+                Frames();
+                continue;
+            }
+
+            var (from, to) = PlanSwipe(car, new Vector2Int((int)seen.Direction.X, (int)seen.Direction.Y));
+            Drag(from, to);
+            swiped = seen;
+        }
+
+        if (game.isLevelFailed)
+            throw new DriverFailure($"The level was lost by the swipe {swiped?.Direction} of the car at {swiped?.Position}.");
+    }
 
     private void Win(Func<LevelPlan, Solution?> plan, bool byHint, Func<bool>? isEnough = null)
     {
@@ -46,7 +80,7 @@ public partial class GameDriver
             var car = cars[move.Car];
             var direction = (state[move.Car].IsVertical ? Vector2Int.Up : Vector2Int.Right) * (move.IsForward ? 1 : -1);
             Until(
-                () => (!byHint || IsHinted(car, direction)) && !IsWalkerInWay(state, move) && TakesPresses(car),
+                () => (byHint ? IsHinted(car, direction) : !IsWalkerInWay(state, move)) && TakesPresses(car),
                 $"it is the turn of car {car.carId.Value.ToText()}");
             Swipe(car, direction);
             state.Play(move);
@@ -72,6 +106,9 @@ public partial class GameDriver
             game.GetBlockers().Single(blocker => blocker.isWall).hitBox.Value,
             [.. walkers.Select(walker => new ObstacleData(walker.obstacle.Value, walker.obstaclePath.Value))]));
     }
+
+    private (Vector2 Position, Vector2 Direction)? ShownHand() =>
+        Contexts.game is { hasHint: true, hint: var hint } ? (hint.Position, hint.Direction) : null;
 
     private bool IsHinted(GameEntity car, Vector2 direction) =>
         Contexts.game is { hasHint: true, hint: var hint }

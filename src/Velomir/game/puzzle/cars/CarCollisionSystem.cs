@@ -38,25 +38,29 @@ public sealed class CarCollisionSystem(Contexts contexts) : ReactiveSystem<GameE
     private void Resolve(GameEntity car, Vector2Int direction)
     {
         if (GetOrientation(direction) != car.orientation.Value)
+        {
             car.ReplaceIncorrectSwipe(direction);
-        else if (LiveTravel(car, direction) is { IsFree: false } travel)
-            Slide(car, direction, travel.Distance);
-        else
+            return;
+        }
+
+        // The car's own record is a frame old: by it, a car could pass through a walker who has just stepped into its lane.
+        var board = contexts.game.ReadBoard(canMove: _ => true);
+        var move = new BoardMove(new BoardCar(car.carId.Value, car.hitBox.Value), direction);
+        var travel = board.GetTravel(move.Car, direction);
+        if (travel.IsFree)
             car.ReplaceRequestingMove(direction);
+        else
+            Slide(car, direction, travel.Distance, board.Struck(move));
     }
 
-    // The car's own record is a frame old: by it, a car could pass through a walker who has just stepped into its lane.
-    private Travel LiveTravel(GameEntity car, Vector2Int direction) =>
-        contexts.game.ReadBoard(canMove: _ => true).GetTravel(new BoardCar(car.carId.Value, car.hitBox.Value), direction);
-
-    private void Slide(GameEntity car, Vector2Int direction, int distance)
+    private void Slide(GameEntity car, Vector2Int direction, int distance, HashSet<Vector2Int> struck)
     {
         if (distance > 0)
             car.ShiftCar(direction * distance);
 
         var collisionVector = direction * (distance < 2 ? distance + 1 : distance);
         car.ReplaceCollision(collisionVector);
-        BumpOtherObjects(car, car.hitBox.Value.Shifted(direction), collisionVector);
+        BumpOtherObjects(car, struck, collisionVector);
     }
 
     private void BumpOtherObjects(GameEntity car, HashSet<Vector2Int> checkHitBox, Vector2Int collisionVector)

@@ -1,11 +1,12 @@
 namespace Velomir;
 
-/// <summary>While a hint is held, points at one good move after the other.</summary>
+/// <summary>While a hint is held, points at one good move after the other, as long as making it loses nothing.</summary>
 public sealed class HintFeature : Feature
 {
     public HintFeature(Contexts contexts)
     {
         Add(new HintSystem(contexts));
+        Add(new ShowHintSystem(contexts));
         Add(new RemoveHintSystem(contexts));
     }
 }
@@ -21,9 +22,42 @@ public sealed class HintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(c
         // A car that waits for the road takes no more swipes.
         var board = contexts.game.ReadBoard(canMove: car => !car.hasRequestingMove);
         if (HintSearch.Find(board) is { } move)
-            contexts.game.ReplaceHint(move.Direction, move.Car.Bounds.Center);
+            contexts.game.ReplaceHintMove(move.Car.Id, move.Direction, move.Car.Bounds.Center);
         else
             Runtime.Log.Write("Needs higher search depth");
+    }
+}
+
+/// <summary>
+/// The search counts a walker as a blocker like any other, so it may offer a slide up to one, and a walker may step into
+/// the way of a move that is shown. So the hand rests on the found move only while making it would run into no walker,
+/// and it looks again at every step of a walker.
+/// </summary>
+public sealed class ShowHintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Trigger<GameEntity> GetTrigger() =>
+        GameMatcher.HintMove.Added()
+        | GameMatcher.AllowedTravel.Added()
+        | GameMatcher.Move.Added()
+        | GameMatcher.ObstacleMove.Added();
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        var game = contexts.game;
+        if (!game.hasHintMove)
+            return;
+
+        var move = game.hintMove;
+        var (direction, position) = ((Vector2)move.Direction, move.Position);
+        if (game.WouldHitWalker(move.CarId, move.Direction))
+        {
+            if (game.hasHint)
+                game.RemoveHint();
+        }
+        else if (game is not { hasHint: true, hint: var shown } || (shown.Direction, shown.Position) != (direction, position))
+        {
+            game.ReplaceHint(direction, position);
+        }
     }
 }
 
@@ -36,7 +70,13 @@ public sealed class RemoveHintSystem(Contexts contexts) : ReactiveSystem<GameEnt
 
     protected override void Execute(List<GameEntity> entities)
     {
-        if (contexts.game.hasHint && (_unfinishedCars.Count == 0 || !contexts.game.hasLevelHint))
-            contexts.game.RemoveHint();
+        var game = contexts.game;
+        if (_unfinishedCars.Count > 0 && game.hasLevelHint)
+            return;
+
+        if (game.hasHint)
+            game.RemoveHint();
+        if (game.hasHintMove)
+            game.RemoveHintMove();
     }
 }

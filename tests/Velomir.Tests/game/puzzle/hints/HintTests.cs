@@ -16,6 +16,30 @@ public sealed class HintTests
         ########..#
         """;
 
+    // She walks into the lane of a and back, and the hint has no other car to show.
+    private const string Crossing = """
+        ############
+        #......*...#
+        #......*...#
+        #......*...#
+        #aaa...*....
+        #aaa........
+        ############
+        """;
+
+    // While she stands below a, the search offers a's slide down up to her, which would free b.
+    private const string SlideOntoWalker = """
+        ###########
+        #bbb.aa....
+        #bbb.aa....
+        #....aa...#
+        #.........#
+        #.........#
+        #.****....#
+        #.........#
+        #####..####
+        """;
+
     [Fact]
     public void A_bought_hint_restarts_the_level_leads_through_it_and_ends_with_it()
     {
@@ -46,6 +70,29 @@ public sealed class HintTests
         game.Until(() => !level.hasLevelHint, "the hint is dropped");
         game.Frames(2);
         Assert.False(level.hasHint || Runtime.Preferences.HasKey("Game.Level.Hint"));
+    }
+
+    [Theory]
+    [InlineData(Crossing, 7, 2)]
+    [InlineData(SlideOntoWalker, 5, 2)]
+    public void The_hand_leaves_a_move_while_it_would_run_into_a_walker_and_a_player_who_follows_it_at_once_wins(
+        string lot, int x, int y)
+    {
+        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        HashSet<bool> shown = [];
+
+        for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
+        {
+            game.Frames();
+            shown.Add(level.hasHint);
+            Assert.False(level.hasHint && walker.hitBox.Value.Contains(new(x, y)), $"The hand shows her way in frame {frame}.");
+        }
+
+        Assert.Equal([false, true], shown.Order());
+        game.FollowHand(delay: 0);
+        Assert.True(level.isLevelComplete);
     }
 
     [Theory]

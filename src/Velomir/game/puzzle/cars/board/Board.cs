@@ -49,6 +49,13 @@ public sealed class Board
         return new Travel(IsFree: true, maxTravel);
     }
 
+    /// <summary>The cells that a swipe runs into: one step past where a blocked car stops, and none if it can leave.</summary>
+    public HashSet<Vector2Int> Struck(BoardMove move)
+    {
+        var travel = GetTravel(move.Car, move.Direction);
+        return travel.IsFree ? [] : move.Car.Cells.Shifted(move.Direction * (travel.Distance + 1));
+    }
+
     /// <summary>A swipe goes as far as it can: the car leaves if its lane is free, and slides up to the blocker if not.</summary>
     public Board After(BoardMove move)
     {

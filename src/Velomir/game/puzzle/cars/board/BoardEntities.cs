@@ -8,10 +8,11 @@ public static class BoardEntities
         game.GetGroup(GameMatcher.HitBox.NoneOf(GameMatcher.Move, GameMatcher.Destroyed));
 
     /// <param name="canMove">The cars for which this is false count as walls.</param>
-    public static Board ReadBoard(this GameContext game, Predicate<GameEntity> canMove)
+    /// <param name="alsoFixed">Cells that count as walls besides.</param>
+    public static Board ReadBoard(this GameContext game, Predicate<GameEntity> canMove, IEnumerable<Vector2Int>? alsoFixed = null)
     {
         List<BoardCar> cars = [];
-        List<Vector2Int> fixedCells = [];
+        List<Vector2Int> fixedCells = [.. alsoFixed ?? []];
         foreach (var blocker in game.GetBlockers())
         {
             if (blocker.hasCarId && canMove(blocker))
@@ -21,6 +22,20 @@ public static class BoardEntities
         }
 
         return new Board(new RectInt(game.levelMinMax.Min, game.levelMinMax.Max - game.levelMinMax.Min), cars, fixedCells);
+    }
+
+    /// <summary>
+    /// Whether a swipe of the car would run into a walker, made now or while the walkers take their next steps. That loses
+    /// the level. A car that takes no more swipes runs into nothing.
+    /// </summary>
+    public static bool WouldHitWalker(this GameContext game, int carId, Vector2Int direction)
+    {
+        if (game.GetEntityWithCarId(carId) is not { hasMove: false, hasDriveOutCheck: false, isDestroyed: false } car)
+            return false;
+
+        var walkers = game.GetWalkerCells();
+        var board = game.ReadBoard(canMove: _ => true, alsoFixed: walkers);
+        return board.Struck(new BoardMove(new BoardCar(carId, car.hitBox.Value), direction)).Overlaps(walkers);
     }
 
     public static Travel TravelTowards(this GameEntity car, Vector2Int direction) =>
