@@ -17,8 +17,8 @@ public abstract partial class SkinProgressBlock
     {
     }
 
-    /// <summary>Ends what the last offer still runs: a pooled popup may be set up again in the middle of one.</summary>
-    protected virtual void StopOffer()
+    /// <summary>Ends the last offer and takes back what it did: a pooled popup may be set up again in the middle of one.</summary>
+    protected virtual void ClearOffer()
     {
     }
 

@@ -27,7 +27,7 @@ public abstract partial class SkinProgressBlock : Behaviour
     {
         Contexts = contexts;
         _fillTween?.Kill();
-        StopOffer();
+        ClearOffer();
         (_old, _new) = (0, 0);
         Target = GetSkinData();
         SceneObject.SetActive(Target is not null);

@@ -56,6 +56,8 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
 
     private CanvasGroup LoseGroup => Parts.LoseSkinButton.SceneObject.GetOrAddComponent<CanvasGroup>();
 
+    private IEnumerable<CanvasGroup> PopupParts => [Emoji, TitleText, .. HideOnCompleteGroup];
+
     /// <summary>Brings back the parts that made way.</summary>
     public void Show() => FadePopup(1, FadeSeconds);
 
@@ -106,7 +108,22 @@ public sealed class SkinProgressDailyView : SkinProgressBlock
         Parts.ResetScales();
     }
 
-    protected override void StopOffer()
+    protected override void ClearOffer()
+    {
+        StopOffer();
+        foreach (var group in PopupParts)
+        {
+            group.KillTweens();
+            group.Alpha = 1;
+            group.TakesPointer = true;
+        }
+
+        Preview.KillTweens();
+        Preview.LocalScale = Vector3.Zero;
+        LoseGroup.Alpha = 0;
+    }
+
+    private void StopOffer()
     {
         _offer?.Kill();
         _pulse?.Kill();

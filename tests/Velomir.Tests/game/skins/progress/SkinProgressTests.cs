@@ -81,30 +81,35 @@ public sealed class SkinProgressTests
         Assert.Equal((locked, locked), (game.Shows("SkinProgress"), game.Contexts.game.skinProgress.Value > 0));
     }
 
-    [Fact]
-    public void A_popup_closed_during_the_offer_comes_back_with_neither_its_pulse_nor_its_offer()
+    /// <param name="into">Seconds into the offer: before its steps have made way for the prize, or after.</param>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    public void A_popup_closed_during_the_offer_comes_back_with_neither_its_pulse_nor_its_offer(float into)
     {
         // With no wait before the next popup, it comes back while the offer it was closed in would still be running.
         using var game = TestGame.Create().Configure("Velomir LevelConfig", "WinAnimationDuration", 0).Run(Towards(Beach, 95));
         var block = UntilOffered(game);
         var get = block.Parts.GetSkinButton.Transform;
 
+        game.Wait(into);
         ModalService.Instance.CloseModal<LevelCompleteDailyPopupView>();
         LevelService.StartNextLevel();
-        game.Until(() => !game.Shows("SkinProgress"), "the popup has gone");
+        game.Until(() => !block.SceneObject.ActiveInHierarchy, "the popup has gone");
         game.Frames(2);
         game.Contexts.game.isLevelComplete = true;
         Assert.Same(block, game.Get<SkinProgressDailyView>("SkinProgress"));
 
-        var seen = new HashSet<(Vector3 Scale, bool Offered, float Popup)>();
+        var seen = new HashSet<(Vector3 Scale, bool Offered, float Popup, float Prize)>();
         game.Until(
             () =>
             {
-                seen.Add((get.LocalScale, game.Shows("GetSkinButton"), block.HideOnCompleteGroup.Min(group => group.Alpha)));
+                var popup = block.HideOnCompleteGroup.Append(block.TitleText).Min(group => group.Alpha);
+                seen.Add((get.LocalScale, game.Shows("GetSkinButton"), popup, block.Preview.LocalScale.X));
                 return game.Shows("ContinueButton");
             },
             "the bar has filled");
-        Assert.Equal([(get.LocalScale, false, 1)], seen);
+        Assert.Equal([(get.LocalScale, false, 1, 0)], seen);
     }
 
     [Fact]
