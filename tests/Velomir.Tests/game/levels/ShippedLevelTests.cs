@@ -38,8 +38,8 @@ public sealed class ShippedLevelTests
             game.Frames(2);
             played++;
             // The delay moves within the half second from level to level. At some fixed delays a walker ends up waiting
-            // behind a car that only a slide the search cannot see would move, and the hand has nothing to show; no delay
-            // runs a car into a walker.
+            // behind a car that only a slide the search cannot see would move, and the hand stays on the last move it
+            // found, of a car that has left; no delay runs a car into a walker.
             if (Record.Exception(() => game.FollowHand(delay: 0.4f + (0.05f * (index % 3)))) is { } failure)
                 lost.Add($"Level {image.Name}: {failure.Message}");
         }

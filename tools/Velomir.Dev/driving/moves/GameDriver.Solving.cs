@@ -42,6 +42,7 @@ public partial class GameDriver
         var game = Contexts.game;
         Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
         (Vector2 Position, Vector2 Direction)? swiped = null;
+        var lastSwipe = Runtime.Clock.Frame;
         while (true)
         {
             Until(() => game.HasLevelEnded || (ShownHand() is { } hand && hand != swiped), "the hand shows a new swipe");
@@ -53,6 +54,9 @@ public partial class GameDriver
             var car = CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == seen.Position);
             if (ShownHand() != seen || car is null)
             {
+                // A hand that never stays as long as the delay must fail the run, not hold it up for good.
+                if ((Runtime.Clock.Frame - lastSwipe) * Step > Patience)
+                    throw new GaveUp("Gave up waiting until the hand stays long enough to follow.");
                 Frames();
                 continue;
             }
@@ -60,6 +64,7 @@ public partial class GameDriver
             var (from, to) = PlanSwipe(car, new Vector2Int((int)seen.Direction.X, (int)seen.Direction.Y));
             Drag(from, to);
             swiped = seen;
+            lastSwipe = Runtime.Clock.Frame;
         }
 
         if (game.isLevelFailed)

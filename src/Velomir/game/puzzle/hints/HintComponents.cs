@@ -10,7 +10,7 @@ public sealed class HintComponent : IComponent { public Vector2 Direction; publi
 
 /// <summary>The move that the search found last, shown as the <see cref="HintComponent"/> while it is safe to make.</summary>
 [Game, Unique]
-public sealed class HintMoveComponent : IComponent { public int CarId; public Vector2Int Direction; public Vector2 Position; }
+public sealed class HintMoveComponent : IComponent { public Vector2Int Direction; public Vector2 Position; }
 
 /// <summary>The car's place among the level's cars, in the order of their colours' blue channel.</summary>
 [Game]

@@ -22,7 +22,7 @@ public sealed class HintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(c
         // A car that waits for the road takes no more swipes.
         var board = contexts.game.ReadBoard(canMove: car => !car.hasRequestingMove);
         if (HintSearch.Find(board) is { } move)
-            contexts.game.ReplaceHintMove(move.Car.Id, move.Direction, move.Car.Bounds.Center);
+            contexts.game.ReplaceHintMove(move.Direction, move.Car.Bounds.Center);
         else
             Runtime.Log.Write("Needs higher search depth");
     }
@@ -47,9 +47,11 @@ public sealed class ShowHintSystem(Contexts contexts) : ReactiveSystem<GameEntit
         if (!game.hasHintMove)
             return;
 
+        // A player swipes whatever car lies under the hand, which is another once the hand stays where a car has left.
         var move = game.hintMove;
         var (direction, position) = ((Vector2)move.Direction, move.Position);
-        if (game.WouldHitWalker(move.CarId, move.Direction))
+        var underHand = game.CarAt(new Vector2Int((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y)));
+        if (underHand is not null && game.WouldHitWalker(underHand, move.Direction))
         {
             if (game.hasHint)
                 game.RemoveHint();

@@ -95,6 +95,39 @@ public sealed class HintTests
         Assert.True(level.isLevelComplete);
     }
 
+    [Fact]
+    public void A_hand_left_where_another_car_has_come_is_judged_by_that_car()
+    {
+        // She crosses the lane of b. No hint is held, so nothing searches anew.
+        using var game = TestGame.Start("""
+            #########
+            #.....*.#
+            #.....*.#
+            #bbb..*..
+            #bbb..*..
+            #.....*.#
+            #.....*.#
+            #########
+            """);
+        var level = game.Contexts.game;
+        var (b, walker) = (game.Car('b'), level.GetGroup(GameMatcher.Obstacle).Single());
+        var bounds = b.bounds.Value;
+        var towards = walker.hitBox.Value.First().X > bounds.Max.X ? Right : Left;
+        var lane = b.hitBox.Value.SelectMany(cell => Enumerable.Range(1, 8).Select(step => cell + (towards * step))).ToHashSet();
+
+        // The hand stays on a corner of b, where the car that it was found for stood before it left.
+        level.ReplaceHintMove(towards, (Vector2)bounds.Min + new Vector2(0.5f));
+        HashSet<bool> shown = [];
+        for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
+        {
+            game.Frames();
+            shown.Add(level.hasHint);
+            Assert.False(level.hasHint && walker.hitBox.Value.Overlaps(lane), $"The hand sends b into her in frame {frame}.");
+        }
+
+        Assert.Equal([false, true], shown.Order());
+    }
+
     [Theory]
     [InlineData("#...#\n.aaa.\n.aaa.", 0, 1)]
     [InlineData("#aaa#.bbb#\n#aaa#.bbb#", 0, null)]

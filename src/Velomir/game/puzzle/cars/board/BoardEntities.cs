@@ -24,18 +24,22 @@ public static class BoardEntities
         return new Board(new RectInt(game.levelMinMax.Min, game.levelMinMax.Max - game.levelMinMax.Min), cars, fixedCells);
     }
 
+    /// <summary>The car that lies on the cell, unless it is on its way out.</summary>
+    public static GameEntity? CarAt(this GameContext game, Vector2Int cell) =>
+        game.GetBlockers().FirstOrDefault(blocker => blocker.hasCarId && blocker.hitBox.Value.Contains(cell));
+
     /// <summary>
     /// Whether a swipe of the car would run into a walker, made now or while the walkers take their next steps. That loses
     /// the level. A car that takes no more swipes runs into nothing.
     /// </summary>
-    public static bool WouldHitWalker(this GameContext game, int carId, Vector2Int direction)
+    public static bool WouldHitWalker(this GameContext game, GameEntity car, Vector2Int direction)
     {
-        if (game.GetEntityWithCarId(carId) is not { hasMove: false, hasDriveOutCheck: false, isDestroyed: false } car)
+        if (car is not { hasMove: false, hasDriveOutCheck: false, isDestroyed: false })
             return false;
 
         var walkers = game.GetWalkerCells();
         var board = game.ReadBoard(canMove: _ => true, alsoFixed: walkers);
-        return board.Struck(new BoardMove(new BoardCar(carId, car.hitBox.Value), direction)).Overlaps(walkers);
+        return board.Struck(new BoardMove(new BoardCar(car.carId.Value, car.hitBox.Value), direction)).Overlaps(walkers);
     }
 
     public static Travel TravelTowards(this GameEntity car, Vector2Int direction) =>
