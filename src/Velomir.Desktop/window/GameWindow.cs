@@ -24,8 +24,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Without a display, SDL may fall back on a driver that shows nothing, and the game would run unseen.
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!isAskedFor)
+            VideoDrivers.SkipUnreachableWayland();
         var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!hasVideo || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!hasVideo || (!isAskedFor && VideoDrivers.IsUnseen(SDL_GetCurrentVideoDriver())))
             throw new FatalError($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

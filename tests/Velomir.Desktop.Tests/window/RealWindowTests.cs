@@ -41,15 +41,19 @@ public sealed class RealWindowTests
         AssertRefuses(game, "no display");
     }
 
+    /// <summary>With no runtime folder either, as in a container or a root shell, where no Wayland display can be reached.</summary>
     [Fact]
     public void Without_a_recent_OpenGL_it_says_so_in_one_line()
     {
         using var display = new VirtualDisplay();
         using var data = new TemporaryFolder();
         using var game = RunningProgram.Game(
-            new() { ["DISPLAY"] = display.Name, ["MESA_GL_VERSION_OVERRIDE"] = "2.1" }, "--data-dir", data.Path);
+            new() { ["DISPLAY"] = display.Name, ["MESA_GL_VERSION_OVERRIDE"] = "2.1", ["XDG_RUNTIME_DIR"] = null },
+            "--data-dir",
+            data.Path);
 
         AssertRefuses(game, "OpenGL 3.3");
+        Assert.DoesNotContain("XDG_RUNTIME_DIR", game.Errors);
     }
 
     private static void OpenSettings(WindowedGame game)
@@ -62,9 +66,11 @@ public sealed class RealWindowTests
         game.Display.Click(SettingsButton);
     }
 
+    /// <summary>The game's own lines, whatever a system library says around them.</summary>
     private static void AssertRefuses(RunningProgram game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(reason, Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        var own = game.Errors.Split('\n').Where(line => line.StartsWith("velomir: ", StringComparison.Ordinal));
+        Assert.Contains(reason, Assert.Single(own));
     }
 }
