@@ -10,7 +10,9 @@ public readonly record struct ButtonEvent(bool IsPress, int Button, int Device, 
 /// Tells a second delivery of one button event from a new press. The server delivers each event through the physical
 /// device and again through the pointer that it drives, and a window manager's grab can hold the second back until the
 /// first's release has come, when it looks like a new click. The copy keeps the first one's time to the millisecond,
-/// which no second press of a hand can share.
+/// which no second press of a hand can share. It need not keep the button's number: the physical device tells the
+/// button that was pressed, and the pointer the one that it stands for, which differ where the buttons are swapped for
+/// a left hand.
 /// </summary>
 public sealed class ButtonCopies
 {
@@ -29,7 +31,7 @@ public sealed class ButtonCopies
 
         ref var last = ref next.IsPress ? ref _lastPress : ref _lastRelease;
         var isCopy = last is { } seen
-            && (seen.Button, seen.Source, seen.Time) == (next.Button, next.Source, next.Time)
+            && (seen.Source, seen.Time) == (next.Source, next.Time)
             && seen.Device != next.Device;
         if (!isCopy)
             last = next;

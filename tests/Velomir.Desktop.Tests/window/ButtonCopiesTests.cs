@@ -25,8 +25,12 @@ public sealed class ButtonCopiesTests
             [(Press(Pointer, 100), true), (Release(Pointer, 100), true)]
         },
         {
-            "the other button at the same moment",
-            [(Press(Mouse, 100), true), (Press(Pointer, 100, button: 3), true)]
+            "a swapped button, whose copy carries the number that it stands for",
+            [(Press(Mouse, 100, button: 3), true), (Release(Mouse, 100, button: 3), true), (Press(Pointer, 100), false), (Release(Pointer, 100), false)]
+        },
+        {
+            "the other button of the same device at the same moment",
+            [(Press(Mouse, 100), true), (Press(Mouse, 100, button: 3), true)]
         },
         {
             "a notch of the wheel, which the library takes once by itself",
@@ -47,5 +51,5 @@ public sealed class ButtonCopiesTests
 
     private static ButtonEvent Press(int device, ulong time, int button = 1) => new(true, button, device, Mouse, time);
 
-    private static ButtonEvent Release(int device, ulong time) => new(false, 1, device, Mouse, time);
+    private static ButtonEvent Release(int device, ulong time, int button = 1) => new(false, button, device, Mouse, time);
 }
