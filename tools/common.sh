@@ -3,10 +3,11 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-# The Debian packages that a window with OpenGL needs, and those that the window tests add. The tests also take the
-# Wayland libraries that most desktops have, with which the window library looks for a Wayland display before X11.
+# The Debian packages that a window with OpenGL needs, and those that the window tests add: an X server, a window
+# manager, tools that click and swap the mouse's buttons, and the Wayland libraries that most desktops have, with which
+# the window library looks for a Wayland display before it tries X11.
 window_packages=(libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-test_packages=(xvfb xdotool openbox libwayland-client0 libwayland-cursor0 libwayland-egl1)
+test_packages=(xvfb xdotool openbox x11-xserver-utils libwayland-client0 libwayland-cursor0 libwayland-egl1)
 
 # Installs those of the named packages that are missing if it may, and otherwise prints the command that does.
 need_packages() {

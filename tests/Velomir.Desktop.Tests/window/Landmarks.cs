@@ -3,6 +3,12 @@ namespace Velomir.Desktop.Tests;
 /// <summary>Points on the game's screen that the window tests press or watch, and the colours that they show.</summary>
 internal static class Landmarks
 {
+    /// <summary>The screens and popups, by the names under which the game says that they take presses.</summary>
+    public const string DailyPopup = "DailyRewardScreenView";
+    public const string Menu = "Velomir MainMenu";
+    public const string Skins = "SkinScreen";
+    public const string Settings = "SettingsScreen";
+
     public const int White = 0xF4F7FE;
     public const int PlayGreen = 0x52C836;
     public const int SwitchOn = 0x58CB40;

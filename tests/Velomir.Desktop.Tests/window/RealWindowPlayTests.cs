@@ -8,7 +8,7 @@ public sealed class RealWindowPlayTests
         var (drags, continueButton) = RehearseFirstLevel();
         using var game = new WindowedGame();
         game.Start();
-        game.Until(() => game.Log.Contains("TrackLevelStart(1,"), "the first level has started");
+        game.UntilStarted(level: 1);
 
         // A car that is already on its way ignores a drag, so the round can be repeated until all have gone.
         game.Until(() => game.Log.Contains("TrackLevelComplete(1,"), "the level is won", () =>
@@ -16,13 +16,14 @@ public sealed class RealWindowPlayTests
             foreach (var (from, to) in drags)
                 game.Display.Drag(from, to);
         });
-        game.Until(
-            () => game.Log.Contains("TrackLevelStart(2,"), "the second has started", () => game.Display.Click(continueButton));
+        game.UntilTakesPresses("ContinueButton");
+        game.Display.Click(continueButton);
+        game.UntilStarted(level: 2);
         game.Until(() => game.SavedInt("Velomir.CompletedLevels") == 1, "the progress is saved");
         Assert.Equal(0, game.Program.Terminate());
 
         game.Start();
-        game.Until(() => game.Log.Split("TrackLevelStart(2,").Length == 3, "the second level has started again");
+        game.UntilStarted(level: 2);
         Assert.DoesNotMatch(" (Error|Fatal) ", game.Log);
     }
 

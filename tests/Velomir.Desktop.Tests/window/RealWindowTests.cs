@@ -12,9 +12,11 @@ public sealed class RealWindowTests
         OpenSettings(game);
         game.UntilColor(SwitchLeft, SwitchOn, "the sound switch is on");
 
-        game.UntilColor(SwitchRight, SwitchOff, "the sound switch is off", () => game.Display.Click(SwitchLeft));
+        game.Display.Click(SwitchLeft);
         game.Until(() => game.SavedInt("Ostrum.Audio.Muted") == 1, "the mute is saved");
+        game.UntilColor(SwitchRight, SwitchOff, "the sound switch is off");
         game.Display.Press("Escape");
+        game.UntilClosed(Settings);
         game.UntilColor(PlayButton, PlayGreen, "the menu is back");
 
         using (var second = RunningProgram.Game(new() { ["DISPLAY"] = game.Display.Name }, "--data-dir", game.DataFolder))
@@ -56,14 +58,16 @@ public sealed class RealWindowTests
         Assert.DoesNotContain("XDG_RUNTIME_DIR", game.Errors);
     }
 
+    /// <summary>Each click once only, when the game is ready for it: a click that begins and ends within a frame must not be lost.</summary>
     private static void OpenSettings(WindowedGame game)
     {
+        game.UntilStarted(level: 1);
         game.UntilColor(PauseBar, White, "the pause button is drawn");
-
-        // Once only: a click that begins and ends within a frame must not be lost.
         game.Display.Click(PauseBar);
-        game.UntilColor(PlayButton, PlayGreen, "the menu is open");
+        game.UntilTakesPresses(Menu);
+        game.UntilColor(PlayButton, PlayGreen, "the menu is drawn");
         game.Display.Click(SettingsButton);
+        game.UntilTakesPresses(Settings);
     }
 
     /// <summary>The game's own lines, whatever a system library says around them.</summary>

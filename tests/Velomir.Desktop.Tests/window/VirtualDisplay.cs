@@ -13,12 +13,13 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly RunningProgram _server;
     private readonly RunningProgram? _windowManager;
     private (int X, int Y, int Width, int Height)? _window;
+    private int _primaryButton = 1;
 
     /// <param name="size">Of the whole display.</param>
     /// <param name="withWindowManager">Frames the window and places it, as a desktop does.</param>
     public VirtualDisplay(string size = SmallSize, bool withWindowManager = false)
     {
-        string[] needs = withWindowManager ? ["Xvfb", "xdotool", "openbox"] : ["Xvfb", "xdotool"];
+        string[] needs = withWindowManager ? ["Xvfb", "xdotool", "openbox", "xmodmap"] : ["Xvfb", "xdotool"];
         var canRun = OperatingSystem.IsLinux() && needs.All(IsInstalled);
         Assert.SkipUnless(canRun || Environment.GetEnvironmentVariable("CI") == "true", $"It needs {string.Join(", ", needs)}.");
         _server = new RunningProgram(
@@ -41,18 +42,26 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Presses and releases with no time between, and so within one frame.</summary>
-    public void Click(Vector2 point) => Do($"{MoveTo(point)} mousedown 1 mouseup 1");
+    public void Click(Vector2 point) => Do($"{MoveTo(point)} mousedown {Primary} mouseup {Primary}");
 
     /// <summary>As a hand does that rests the pointer on a button and taps: the press and release come back to back.</summary>
     public void Tap(Vector2 point)
     {
         Do(MoveTo(point));
         Thread.Sleep(200);
-        Do("click 1");
+        Do("click " + Primary);
     }
 
-    public void Drag(Vector2 from, Vector2 to) =>
-        Do($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo((from + to) / 2)} sleep 0.05 {MoveTo(to)} mouseup 1");
+    public void Drag(Vector2 from, Vector2 to) => Do(
+        $"{MoveTo(from)} mousedown {Primary} sleep 0.05 {MoveTo((from + to) / 2)} sleep 0.05 {MoveTo(to)} mouseup {Primary}");
+
+    /// <summary>As a left hand sets up its mouse: the right button becomes the primary one, and the left the secondary.</summary>
+    public void SwapButtons()
+    {
+        using var xmodmap = new RunningProgram("xmodmap", ["-e", "pointer = 3 2 1"], new() { ["DISPLAY"] = Name });
+        Assert.True(xmodmap.WaitForExit() == 0, xmodmap.Errors);
+        _primaryButton = 3;
+    }
 
     /// <summary>With no window manager, the window has to be given the keyboard.</summary>
     public void Press(string key)
@@ -82,6 +91,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     private static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    private string Primary => _primaryButton.ToText();
 
     private static string MoveTo(Vector2Int pixel) => $"mousemove {pixel.X.ToText()} {pixel.Y.ToText()}";
 

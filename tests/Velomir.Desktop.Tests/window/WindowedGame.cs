@@ -8,6 +8,7 @@ namespace Velomir.Desktop.Tests;
 internal sealed class WindowedGame(VirtualDisplay? display = null) : IDisposable
 {
     private readonly TemporaryFolder _data = new();
+    private int _startOfRun;
 
     public VirtualDisplay Display { get; } = display ?? new();
 
@@ -24,6 +25,7 @@ internal sealed class WindowedGame(VirtualDisplay? display = null) : IDisposable
     {
         string[] sizing = size is null ? [] : ["--size", size];
         Program?.Dispose();
+        _startOfRun = Log.Length;
         Program = RunningProgram.Game(
             new() { ["DISPLAY"] = Display.Name, ["SDL_AUDIO_DRIVER"] = audioDriver, ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording },
             ["--data-dir", DataFolder, "--debug", .. sizing]);
@@ -57,19 +59,19 @@ internal sealed class WindowedGame(VirtualDisplay? display = null) : IDisposable
     public void UntilColor(Vector2 point, int rgb, string what, Action? meanwhile = null) =>
         Until(() => Shows(point, rgb), what, meanwhile);
 
-    /// <summary>Until the point has shown the colour for a second on end, as a button does that has come to rest.</summary>
-    public void UntilSteady(Vector2 point, int rgb, string what)
-    {
-        var steady = Stopwatch.StartNew();
-        Until(
-            () =>
-            {
-                if (!Shows(point, rgb))
-                    steady.Restart();
-                return steady.Elapsed > TimeSpan.FromSeconds(1);
-            },
-            what);
-    }
+    /// <summary>Until the level has begun in this run, and the lot takes swipes and its buttons presses.</summary>
+    public void UntilStarted(int level) =>
+        Until(() => LoggedInRun($"TrackLevelStart({level.ToText()},") > 0, $"level {level.ToText()} has started");
+
+    /// <summary>
+    /// Until the game has said so that often in this run: a screen or popup has come to rest and its buttons work, or a
+    /// button that a popup reveals later has come.
+    /// </summary>
+    public void UntilTakesPresses(string view, int times = 1) =>
+        Until(() => LoggedInRun($"{view} takes presses") >= times, $"{view} takes presses");
+
+    /// <summary>Until the screen or popup has gone in this run, and whatever lay beneath it takes presses again.</summary>
+    public void UntilClosed(string view) => Until(() => LoggedInRun($"{view} has closed") > 0, $"{view} has closed");
 
     public void Dispose()
     {
@@ -83,6 +85,8 @@ internal sealed class WindowedGame(VirtualDisplay? display = null) : IDisposable
         var (seen, wanted) = (Display.ColorAt(point), Color.Hex(rgb));
         return new Vector3(seen.R - wanted.R, seen.G - wanted.G, seen.B - wanted.B).Length() < 0.12f;
     }
+
+    private int LoggedInRun(string text) => Log[_startOfRun..].Split(text).Length - 1;
 
     private string ReadIfThere(string name) => File.Exists(_data.PathOf(name)) ? File.ReadAllText(_data.PathOf(name)) : "";
 }

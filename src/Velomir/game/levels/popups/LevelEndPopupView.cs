@@ -7,6 +7,9 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
 
     private static readonly Vector2 SlideOffset = new(0, -50);
 
+    // Its buttons come after the popup itself, and those who watch the game from outside wait for them.
+    private static readonly Logger Logger = new(nameof(LevelEndPopupView));
+
     private readonly Dictionary<Behaviour, Vector2> _initialPositions = [];
     private Sequence? _showTween;
     private bool _presented;
@@ -100,7 +103,11 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     }
 
     protected void RevealButton(Sequence sequence, UiButton button, float at, float pressableAt) =>
-        sequence.Insert(at, Reveal(button)).InsertCallback(pressableAt, () => button.IsInteractable = true);
+        sequence.Insert(at, Reveal(button)).InsertCallback(pressableAt, () =>
+        {
+            button.IsInteractable = true;
+            Logger.Debug($"{SceneObject.Name}: {button.SceneObject.Name} takes presses");
+        });
 
     /// <summary>A lost level offers its second chance first, and the way on only once the player has had time to see it.</summary>
     protected void RevealSecondChance(Sequence sequence, UiButton secondChance)

@@ -3,6 +3,9 @@ namespace Velomir;
 /// <summary>What popups and screens share: four animations, of which one runs at a time, and the way back.</summary>
 public abstract class UiModalWidget : UiWidget
 {
+    // What a player could act on, told for those who watch the game from outside, such as its window tests.
+    private static readonly Logger Logger = new(nameof(UiModalWidget));
+
     /// <summary>Every modal has one. While its object is inactive, the player cannot go back.</summary>
     public required UiImageButton BackButton { get; init; }
 
@@ -34,7 +37,11 @@ public abstract class UiModalWidget : UiWidget
     public void Hide(Action<UiModalWidget>? onComplete = null)
     {
         GoBackActions.RemoveAll(action => action.Target == this);
-        HideTween = Leave(ModalState.Hide, onComplete);
+        HideTween = Leave(ModalState.Hide, widget =>
+        {
+            Logger.Debug($"{SceneObject.Name} has closed");
+            onComplete?.Invoke(widget);
+        });
     }
 
     public void Suspend(Action<UiModalWidget>? onComplete = null) => SuspendTween = Leave(ModalState.Suspend, onComplete);
@@ -87,6 +94,7 @@ public abstract class UiModalWidget : UiWidget
             StopListening();
             AddListeners();
             Delegate?.AddListeners();
+            Logger.Debug($"{SceneObject.Name} takes presses");
             onComplete?.Invoke(this);
         });
     }
