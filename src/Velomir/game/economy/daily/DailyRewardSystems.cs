@@ -3,6 +3,9 @@ namespace Velomir;
 /// <summary>Takes the streak one day further whenever a session starts on a later date, in UTC, than the one before it.</summary>
 public sealed class DailyRewardSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app), IInitializeSystem
 {
+    // The session goes on while the game starts anew with each switch of games, and it counts its day once.
+    private static DateTime? _heldSession;
+
     private readonly Group<GameEntity> _days = contexts.game.GetGroup(GameMatcher.DailyRewardId);
 
     private bool HasTakenAll => _days.All(day => day.isDailyRewardAwarded);
@@ -15,7 +18,12 @@ public sealed class DailyRewardSystem(Contexts contexts) : ReactiveSystem<AppEnt
 
     private void CheckDailyReward()
     {
-        if (contexts.app.sessionStart.Value.Date <= contexts.app.lastSessionStart.Value.Date)
+        var session = contexts.app.sessionStart.Value;
+        if (session == _heldSession)
+            return;
+
+        _heldSession = session;
+        if (session.Date <= contexts.app.lastSessionStart.Value.Date)
             return;
 
         var streak = contexts.gameState.dailyRewardStreak.Value + 1;

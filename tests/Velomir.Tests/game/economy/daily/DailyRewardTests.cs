@@ -55,6 +55,33 @@ public sealed class DailyRewardTests
         static int SavedDay(int day) => Runtime.Preferences.GetInt("Velomir DailyReward.StreakBonusClaimed" + day.ToText());
     }
 
+    /// <summary>Also in the first run, which has no earlier session to hold the day against.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Starting_the_game_again_within_a_session_makes_no_day_ready(bool isLaterRun)
+    {
+        using var game = Start(Coins(1), Coins(10), Coins(100));
+        if (isLaterRun)
+        {
+            Assert.Equal(1, Claim(game));
+            RestartAfterDays(game, 1);
+        }
+
+        var streak = Runtime.Preferences.GetInt("Velomir DailyReward.Streak");
+        Dismiss(game);
+        for (var switches = 0; switches < 2; switches++)
+        {
+            DebugOptions.Current.Velomir();
+            game.Wait(3);
+        }
+
+        Assert.False(game.Shows(Screen));
+        Assert.Equal(streak, Runtime.Preferences.GetInt("Velomir DailyReward.Streak"));
+        game.ReturnAfterDays(1);
+        Assert.Equal(streak + 1, Runtime.Preferences.GetInt("Velomir DailyReward.Streak"));
+    }
+
     [Fact]
     public void Closing_right_after_a_claim_does_not_close_the_next_screen()
     {
