@@ -34,37 +34,42 @@ public partial class GameDriver
     public void FollowHint() => Win(HintMirror.Follow, byHint: true);
 
     /// <summary>
-    /// Plays the level in play as a player who knows nothing but the hint's hand: each swipe that it shows is made that
-    /// many seconds after it appears, unless a look just before the swipe finds another. A hint must be held.
+    /// Plays the level in play as a player who knows nothing but the hint's hand: a swipe that it shows is made once the hand
+    /// has shown it without a break for that many seconds, looking again just before the drag. A hint must be held.
     /// </summary>
-    public void FollowHand(float delay)
+    public void FollowHand(float reaction)
     {
         var game = Contexts.game;
         Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
+        (Vector2 Position, Vector2 Direction)? seen = null;
         (Vector2 Position, Vector2 Direction)? swiped = null;
-        var lastSwipe = Runtime.Clock.Frame;
-        while (true)
+        var (since, lastOut, carsLeft) = (Runtime.Clock.Frame, Runtime.Clock.Frame, CarsLeft());
+        var why = "";
+        var hasSwiped = false;
+        while (!game.HasLevelEnded)
         {
-            Until(() => game.HasLevelEnded || (ShownHand() is { } hand && hand != swiped), "the hand shows a new swipe");
-            if (game.HasLevelEnded)
-                break;
-
-            var seen = ShownHand()!.Value;
-            Wait(delay);
-            var car = CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == seen.Position);
-            if (ShownHand() != seen || car is null)
+            if (ShownHand() != seen)
+                (seen, since, why) = (ShownHand(), Runtime.Clock.Frame, "the hand stays long enough to follow");
+            if (seen is { } hand && (Runtime.Clock.Frame - since) * Step >= reaction - (Step / 2))
             {
-                // A hand that never stays as long as the delay must fail the run, not hold it up for good.
-                if ((Runtime.Clock.Frame - lastSwipe) * Step > Patience)
-                    throw new GaveUp("Gave up waiting until the hand stays long enough to follow.");
-                Frames();
-                continue;
+                if (CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == hand.Position) is { } car)
+                {
+                    var (from, to) = PlanSwipe(car, new Vector2Int((int)hand.Direction.X, (int)hand.Direction.Y));
+                    Drag(from, to);
+                    // A hand that is still there after the swipe is followed again only after another look as long.
+                    (swiped, since, hasSwiped) = (hand, Runtime.Clock.Frame, true);
+                    continue;
+                }
+
+                why = "the hand rests where a car takes presses";
             }
 
-            var (from, to) = PlanSwipe(car, new Vector2Int((int)seen.Direction.X, (int)seen.Direction.Y));
-            Drag(from, to);
-            swiped = seen;
-            lastSwipe = Runtime.Clock.Frame;
+            // A hand that never stays, rests where no car is or leads round in circles must fail the run, not hold it up.
+            if (CarsLeft() < carsLeft)
+                (lastOut, carsLeft, hasSwiped) = (Runtime.Clock.Frame, CarsLeft(), false);
+            if ((Runtime.Clock.Frame - lastOut) * Step > Patience)
+                throw new GaveUp(hasSwiped ? "Gave up following a hand whose swipes let no car leave." : $"Gave up waiting until {why}.");
+            Frames();
         }
 
         if (game.isLevelFailed)
@@ -111,6 +116,8 @@ public partial class GameDriver
             game.GetBlockers().Single(blocker => blocker.isWall).hitBox.Value,
             [.. walkers.Select(walker => new ObstacleData(walker.obstacle.Value, walker.obstaclePath.Value))]));
     }
+
+    private int CarsLeft() => Contexts.game.GetBlockers().Count(blocker => blocker.hasCarId);
 
     private (Vector2 Position, Vector2 Direction)? ShownHand() =>
         Contexts.game is { hasHint: true, hint: var hint } ? (hint.Position, hint.Direction) : null;

@@ -28,41 +28,6 @@ public sealed class HintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(c
     }
 }
 
-/// <summary>
-/// The search counts a walker as a blocker like any other, so it may offer a slide up to one, and a walker may step into
-/// the way of a move that is shown. So the hand rests on the found move only while making it would run into no walker,
-/// and it looks again at every step of a walker.
-/// </summary>
-public sealed class ShowHintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
-{
-    protected override Trigger<GameEntity> GetTrigger() =>
-        GameMatcher.HintMove.Added()
-        | GameMatcher.AllowedTravel.Added()
-        | GameMatcher.Move.Added()
-        | GameMatcher.ObstacleMove.Added();
-
-    protected override void Execute(List<GameEntity> entities)
-    {
-        var game = contexts.game;
-        if (!game.hasHintMove)
-            return;
-
-        // A player swipes whatever car lies under the hand, which is another once the hand stays where a car has left.
-        var move = game.hintMove;
-        var (direction, position) = ((Vector2)move.Direction, move.Position);
-        var underHand = game.CarAt(new Vector2Int((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y)));
-        if (underHand is not null && game.WouldHitWalker(underHand, move.Direction))
-        {
-            if (game.hasHint)
-                game.RemoveHint();
-        }
-        else if (game is not { hasHint: true, hint: var shown } || (shown.Direction, shown.Position) != (direction, position))
-        {
-            game.ReplaceHint(direction, position);
-        }
-    }
-}
-
 public sealed class RemoveHintSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
     private readonly Group<GameEntity> _unfinishedCars =

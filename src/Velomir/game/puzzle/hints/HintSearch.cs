@@ -4,22 +4,28 @@ namespace Velomir;
 public static class HintSearch
 {
     /// <returns>Null if no car is free and no single slide frees one.</returns>
-    public static BoardMove? Find(Board board) => TryDirectMoveOut(board) ?? TryIndirectCase(board);
+    public static BoardMove? Find(Board board) => GoodMoves(board).Select(move => (BoardMove?)move).FirstOrDefault();
 
-    public static BoardMove? TryDirectMoveOut(Board board)
+    /// <summary>Every good move, in the order in which the search takes them: the ways out, or the freeing slides if there are none.</summary>
+    public static IEnumerable<BoardMove> GoodMoves(Board board)
+    {
+        var movesOut = MovesOut(board).ToList();
+        return movesOut.Count > 0 ? movesOut : FreeingSlides(board);
+    }
+
+    private static IEnumerable<BoardMove> MovesOut(Board board)
     {
         foreach (var car in board.Cars)
         {
             if (board.GetForwardTravel(car).IsFree)
-                return new BoardMove(car, car.Forward);
+                yield return new BoardMove(car, car.Forward);
             if (board.GetBackTravel(car).IsFree)
-                return new BoardMove(car, -car.Forward);
+                yield return new BoardMove(car, -car.Forward);
         }
-
-        return null;
     }
 
-    private static BoardMove? TryIndirectCase(Board board)
+    // For one car, each other is tried with the forward slide and then with the backward one, before the next other.
+    private static IEnumerable<BoardMove> FreeingSlides(Board board)
     {
         foreach (var car in board.Cars)
         {
@@ -28,13 +34,18 @@ public static class HintSearch
             foreach (var other in board.Cars.Where(other => other != car))
             {
                 if (TryUnlock(afterForward, other))
-                    return forward;
+                {
+                    yield return forward;
+                    afterForward = null;
+                }
+
                 if (TryUnlock(afterBack, other))
-                    return back;
+                {
+                    yield return back;
+                    afterBack = null;
+                }
             }
         }
-
-        return null;
     }
 
     private static Board? Slide(Board board, BoardMove move) =>

@@ -23,16 +23,30 @@ internal static class ObstacleSteps
         request.AddTimer(Interval);
     }
 
-    /// <summary>The cells that the walkers stand on, and those that they step onto next unless something holds them.</summary>
-    public static HashSet<Vector2Int> GetWalkerCells(this GameContext game)
+    /// <summary>
+    /// The cells that the walkers stand on, and those that they may step onto within that many seconds. A walker who
+    /// waits for a cell only falls behind on her path, but one held up by a wall or a parked car goes no further.
+    /// </summary>
+    public static HashSet<Vector2Int> GetWalkerCells(this GameContext game, float within)
     {
         HashSet<Vector2Int> cells = [.. game.GetGroup(GameMatcher.Obstacle).SelectMany(walker => walker.hitBox.Value)];
-        var blockers = game.GetBlockers();
+        var holders = game.GetBlockers().Where(blocker => !blocker.hasObstacle && !blocker.hasRequestingMove).ToArray();
         foreach (var step in game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer)))
         {
-            var next = game.GetEntityWithObstacle(step.obstacleMove.ObstacleId)?.obstaclePath.Value[step.obstacleMove.Idx];
-            if (next is { } cell && !blockers.Any(blocker => blocker.hitBox.Value.Contains(cell)))
-                cells.Add(cell);
+            if (game.GetEntityWithObstacle(step.obstacleMove.ObstacleId)?.obstaclePath.Value is not { } path)
+                continue;
+
+            var (index, sign) = (step.obstacleMove.Idx, step.obstacleMove.Sign);
+            for (var due = step.timer.Value; due <= within; due += Interval)
+            {
+                if (holders.Any(blocker => blocker.hitBox.Value.Contains(path[index])))
+                    break;
+
+                cells.Add(path[index]);
+                if (index + sign < 0 || index + sign >= path.Length)
+                    sign = -sign;
+                index += sign;
+            }
         }
 
         return cells;

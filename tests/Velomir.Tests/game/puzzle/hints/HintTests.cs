@@ -40,6 +40,37 @@ public sealed class HintTests
         #####..####
         """;
 
+    // She crosses the lane of a near one end of her way, and never that of b.
+    private const string NearTheEnd = """
+        ##########
+        #.....*..#
+        #aaa..*...
+        #aaa..*...
+        #.....*..#
+        #.....*..#
+        #.....*..#
+        #.....*..#
+        #.....*..#
+        #........#
+        #bbb......
+        #bbb......
+        ##########
+        """;
+
+    // Once h has slid left onto the end of her way, she comes to wait in the lane of a for good. h can never leave.
+    private const string HeldUp = """
+        ##########
+        #....*...#
+        #....*...#
+        #....*...#
+        #....*...#
+        #aaa.*....
+        #aaa.*....
+        #..#.*hhh#
+        #..#..hhh#
+        ##########
+        """;
+
     [Fact]
     public void A_bought_hint_restarts_the_level_leads_through_it_and_ends_with_it()
     {
@@ -91,8 +122,52 @@ public sealed class HintTests
         }
 
         Assert.Equal([false, true], shown.Order());
-        game.FollowHand(delay: 0);
+        game.FollowHand(reaction: 0);
         Assert.True(level.isLevelComplete);
+    }
+
+    [Fact]
+    public void The_hand_stays_on_a_move_while_it_stays_clear_and_then_goes_over_to_another_for_good()
+    {
+        using var game = TestGame.Start(NearTheEnd, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        List<(Vector2, Vector2)?> shown = [];
+
+        for (var frame = 0; frame < 8 / GameDriver.Step; frame++)
+        {
+            game.Frames();
+            (Vector2, Vector2)? hand = level.hasHint ? (level.hint.Position, level.hint.Direction) : null;
+            if (shown.Count == 0 || shown[^1] != hand)
+                shown.Add(hand);
+        }
+
+        // It used to leave a each time she was about to step into its lane, and to come back as soon as she had left it.
+        Assert.True(shown.Count <= 2 && !shown.Contains(null), $"The hand showed {string.Join(", ", shown)}.");
+        game.FollowHand(reaction: ShowHintSystem.TimeToFollow);
+        Assert.True(level.isLevelComplete);
+    }
+
+    [Fact]
+    public void A_walker_held_up_in_the_only_lane_out_by_a_car_on_her_way_is_let_go_by_the_hand()
+    {
+        using var game = TestGame.Start(HeldUp, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var end = walker.obstaclePath.Value.MinBy(cell => cell.Y);
+        game.Until(() => walker.hitBox.Value.Single().Y > end.Y + 2, "she is away from the end of her way");
+        game.Swipe('h', Left);
+        game.Until(() => walker.hitBox.Value.Single() == end + Up, "she waits for the cell under h");
+        game.Wait(1);
+
+        Assert.Equal(end + Up, walker.hitBox.Value.Single());
+        Assert.True(level.hasHint, "The hand shows nothing.");
+        Assert.Equal((Vector2.UnitX, game.Car('h').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
+        game.Swipe('h', Right);
+        var a = game.Car('a');
+        game.Until(() => level.hasHint && level.hint.Position == a.bounds.Value.Center, "the hand shows a");
+        game.Swipe(a, Right);
+        game.Until(() => a.hasMove, "a drives out");
+        Assert.False(level.isLevelFailed);
     }
 
     [Fact]

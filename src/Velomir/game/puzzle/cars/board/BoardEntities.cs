@@ -9,12 +9,16 @@ public static class BoardEntities
 
     /// <param name="canMove">The cars for which this is false count as walls.</param>
     /// <param name="alsoFixed">Cells that count as walls besides.</param>
-    public static Board ReadBoard(this GameContext game, Predicate<GameEntity> canMove, IEnumerable<Vector2Int>? alsoFixed = null)
+    /// <param name="withWalkers">False leaves the walkers off the board.</param>
+    public static Board ReadBoard(
+        this GameContext game, Predicate<GameEntity> canMove, IEnumerable<Vector2Int>? alsoFixed = null, bool withWalkers = true)
     {
         List<BoardCar> cars = [];
         List<Vector2Int> fixedCells = [.. alsoFixed ?? []];
         foreach (var blocker in game.GetBlockers())
         {
+            if (blocker.hasObstacle && !withWalkers)
+                continue;
             if (blocker.hasCarId && canMove(blocker))
                 cars.Add(new BoardCar(blocker.carId.Value, blocker.hitBox.Value));
             else
@@ -24,20 +28,16 @@ public static class BoardEntities
         return new Board(new RectInt(game.levelMinMax.Min, game.levelMinMax.Max - game.levelMinMax.Min), cars, fixedCells);
     }
 
-    /// <summary>The car that lies on the cell, unless it is on its way out.</summary>
-    public static GameEntity? CarAt(this GameContext game, Vector2Int cell) =>
-        game.GetBlockers().FirstOrDefault(blocker => blocker.hasCarId && blocker.hitBox.Value.Contains(cell));
-
     /// <summary>
-    /// Whether a swipe of the car would run into a walker, made now or while the walkers take their next steps. That loses
-    /// the level. A car that takes no more swipes runs into nothing.
+    /// Whether a swipe of the car, made at any time within that many seconds, might run into a walker. That loses the
+    /// level. A car that takes no more swipes runs into nothing.
     /// </summary>
-    public static bool WouldHitWalker(this GameContext game, GameEntity car, Vector2Int direction)
+    public static bool WouldHitWalker(this GameContext game, GameEntity car, Vector2Int direction, float within)
     {
         if (car is not { hasMove: false, hasDriveOutCheck: false, isDestroyed: false })
             return false;
 
-        var walkers = game.GetWalkerCells();
+        var walkers = game.GetWalkerCells(within);
         var board = game.ReadBoard(canMove: _ => true, alsoFixed: walkers);
         return board.Struck(new BoardMove(new BoardCar(car.carId.Value, car.hitBox.Value), direction)).Overlaps(walkers);
     }

@@ -1,0 +1,118 @@
+namespace Velomir;
+
+/// <summary>
+/// The search counts a walker as a blocker like any other, so the move that it finds comes and goes as the walkers step,
+/// and may run into one. So the hand takes a good move only if making it stays clear of the walkers for as long as a
+/// player takes to follow it, and stays on it until a car moves or it is about to run into one.
+/// </summary>
+public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
+{
+    /// <summary>About as long as a player takes to see the hand and begin to swipe. The car's way out comes on top.</summary>
+    public const float TimeToFollow = 1.5f;
+
+    /// <summary>
+    /// Where walkers leave every good move clear for less than that, the hand takes one that a quick player can follow,
+    /// which is better than none.
+    /// </summary>
+    public const float TimeToFollowQuickly = 1;
+
+    /// <summary>About as long as a swipe takes to reach the car, once begun.</summary>
+    public const float TimeToSwipe = 0.2f;
+
+    private readonly Group<GameEntity> _steps =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer));
+
+    // Once a car has slid, left or asked for the road, the hand looks again from the first good move. Walkers' steps are
+    // left out here, since the hand is to stay on its move while they pass.
+    private readonly Collector<GameEntity> _moved =
+        contexts.game.CreateCollector(GameMatcher.HitBox.Added() | GameMatcher.Move.Added() | GameMatcher.RequestingMove.Added());
+
+    public void Activate() => _moved.Activate();
+
+    public void Deactivate() => _moved.Deactivate();
+
+    public void Execute()
+    {
+        var game = contexts.game;
+        var hasCarMoved = _moved.Any(entity => entity.hasCarId);
+        _moved.Clear();
+        if (!game.hasHintMove)
+            return;
+
+        // A car that waits for the road is about to leave, and the search looks again once it drives.
+        if (game.GetBlockers().Any(car => car.hasRequestingMove))
+        {
+            if (game.hasHint)
+                game.RemoveHint();
+            return;
+        }
+
+        // A walker only passes, so a move stays good while one crosses the lane that it opens; the look ahead minds her.
+        var board = game.ReadBoard(canMove: _ => true, withWalkers: false);
+        var good = GoodMoves(board);
+        var moves = good.Concat(Releases(board, good));
+        if (!hasCarMoved && game is { hasHint: true, hint: var shown } && moves.Any(move => Shows(shown, move) && IsClear(move, 0)))
+            return;
+
+        var choices = moves.Select(move => (BoardMove?)move);
+        var choice = choices.FirstOrDefault(move => IsClear(move!.Value, TimeToFollow + TravelTime(move.Value)))
+            ?? choices.FirstOrDefault(move => IsClear(move!.Value, TimeToFollowQuickly));
+        if (choice is { } chosen)
+            game.ReplaceHint(chosen.Direction, chosen.Car.Bounds.Center);
+        else if (game.hasHint)
+            game.RemoveHint();
+    }
+
+    /// <summary>
+    /// The search's moves on the lot without its walkers. Any way out is as good as another, but a slide other than the
+    /// search's first may lead to where no single slide frees a car.
+    /// </summary>
+    private static IEnumerable<BoardMove> GoodMoves(Board board) => HintSearch.GoodMoves(board)
+        .TakeWhile((move, index) => index == 0 || board.GetTravel(move.Car, move.Direction).IsFree);
+
+    private static bool Shows(HintComponent hint, BoardMove move) =>
+        (hint.Position, hint.Direction) == (move.Car.Bounds.Center, (Vector2)move.Direction);
+
+    /// <summary>
+    /// A walker who waits for a cell under a parked car waits for good. Where she waits in the way of a good move, the
+    /// slides of that car that let her go on are the way on.
+    /// </summary>
+    private IEnumerable<BoardMove> Releases(Board board, IEnumerable<BoardMove> good)
+    {
+        var game = contexts.game;
+        var lanes = new Lazy<HashSet<Vector2Int>>(() => Lanes(good));
+        foreach (var step in _steps)
+        {
+            var walker = game.GetEntityWithObstacle(step.obstacleMove.ObstacleId);
+            var wanted = walker?.obstaclePath.Value[step.obstacleMove.Idx];
+            var holder = board.Cars.FirstOrDefault(car => wanted is { } cell && car.Cells.Contains(cell));
+            if (holder is null || !walker!.hitBox.Value.Overlaps(lanes.Value))
+                continue;
+
+            foreach (var direction in new[] { holder.Forward, -holder.Forward })
+            {
+                var distance = board.GetTravel(holder, direction).Distance;
+                if (distance > 0 && !holder.Cells.Shifted(direction * distance).Contains(wanted!.Value))
+                    yield return new BoardMove(holder, direction);
+            }
+        }
+    }
+
+    /// <summary>The cells that the moves would run into, walkers and all.</summary>
+    private HashSet<Vector2Int> Lanes(IEnumerable<BoardMove> moves)
+    {
+        var board = contexts.game.ReadBoard(canMove: _ => true);
+        return [.. moves.SelectMany(move => board.Struck(move))];
+    }
+
+    /// <summary>Whether the move runs into no walker if its swipe begins within that many seconds.</summary>
+    private bool IsClear(BoardMove move, float seconds)
+    {
+        var car = contexts.game.GetEntityWithCarId(move.Car.Id)!;
+        return !contexts.game.WouldHitWalker(car, move.Direction, within: seconds + TimeToSwipe);
+    }
+
+    // A walker who steps into the lane while the car is on its way is not run over, but it would look so.
+    private float TravelTime(BoardMove move) =>
+        contexts.game.GetEntityWithCarId(move.Car.Id)!.TravelTowards(move.Direction).Distance / contexts.config.velomir.CarSpeed;
+}
