@@ -4,7 +4,9 @@ namespace Velomir;
 public static class HintSearch
 {
     /// <returns>Null if no car is free and no single slide frees one.</returns>
-    public static BoardMove? Find(Board board) => GoodMoves(board).Select(move => (BoardMove?)move).FirstOrDefault();
+    public static BoardMove? Find(Board board) => TryDirectMoveOut(board) ?? TryIndirectCase(board);
+
+    public static BoardMove? TryDirectMoveOut(Board board) => First(MovesOut(board));
 
     /// <summary>Every good move, in the order in which the search takes them: the ways out, or the freeing slides if there are none.</summary>
     public static IEnumerable<BoardMove> GoodMoves(Board board)
@@ -12,6 +14,10 @@ public static class HintSearch
         var movesOut = MovesOut(board).ToList();
         return movesOut.Count > 0 ? movesOut : FreeingSlides(board);
     }
+
+    private static BoardMove? TryIndirectCase(Board board) => First(FreeingSlides(board));
+
+    private static BoardMove? First(IEnumerable<BoardMove> moves) => moves.Select(move => (BoardMove?)move).FirstOrDefault();
 
     private static IEnumerable<BoardMove> MovesOut(Board board)
     {
