@@ -12,22 +12,31 @@ public sealed class ShippedLevelTests
         Assert.Empty(check.Problems);
     }
 
+    /// <summary>
+    /// Among walkers the hand may take another good move than the search's, and waits for one that a player has time to
+    /// follow; the test below plays those levels at a player's pace.
+    /// </summary>
     [Fact]
-    public void A_player_who_makes_each_move_as_soon_as_the_hint_shows_it_wins_every_normal_level_by_drags()
+    public void A_player_who_makes_each_move_as_soon_as_the_hint_shows_it_wins_every_normal_level_without_walkers_by_drags()
     {
         using var game = TestGame.Start();
         var walkers = game.Contexts.game.GetGroup(GameMatcher.Obstacle);
 
-        // Among walkers the hand may take another good move than the search's, and keeps it for as long as it stays clear.
-        WinEveryLevel(game, () => (walkers.Count > 0 ? () => game.FollowHand(reaction: 0) : (Action)game.FollowHint)());
+        WinEveryLevel(game, () =>
+        {
+            if (walkers.Count == 0)
+                game.FollowHint();
+        });
     }
 
-    // On these, each way left for the last cars crosses a walker's path midway, and she leaves it clear for 1.5 s at a time.
+    // On these, each way left for the last cars crosses a walker's path midway, which she leaves clear for 1.5 s at a time:
+    // less than a player takes to follow the hand and the car to pass, so the hand shows no move there.
     private static readonly string[] ClearOnlyBriefly =
         ["011", "045", "063", "084", "087", "126", "147", "171", "178", "182", "185", "210", "252", "283", "294"];
 
     [Theory]
     [InlineData(0.4f)]
+    [InlineData(0.7f)]
     [InlineData(1.0f)]
     [InlineData(1.5f)]
     [InlineData(2.5f)]
@@ -54,10 +63,8 @@ public sealed class ShippedLevelTests
                 lost.Add($"Level {image.Name}: {failure.Message}");
         }
 
-        // A slower player may find the hand gone before she has swiped, but then she has not swiped into a walker.
-        string[] mayWait = reaction <= ShowHintSystem.TimeToFollowQuickly ? []
-            : reaction <= ShowHintSystem.TimeToFollow ? ClearOnlyBriefly
-            : [.. stuck];
+        // A slower player may find the hand gone before she has swiped, but then she has not swiped into a walker either.
+        string[] mayWait = reaction <= ShowHintSystem.TimeToFollow ? ClearOnlyBriefly : [.. stuck];
         Assert.True(lost.Count == 0, $"{lost.Count} levels were lost.\n{string.Join('\n', lost)}");
         Assert.Empty(stuck.Except(mayWait));
     }

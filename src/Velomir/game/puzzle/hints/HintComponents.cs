@@ -8,7 +8,10 @@ public sealed class LevelHintComponent : IComponent { public int Value; }
 [Game, Unique, Event(Target.Any), Event(Target.Any, Change.Removed)]
 public sealed class HintComponent : IComponent { public Vector2 Direction; public Vector2 Position; }
 
-/// <summary>The move that the search found last, shown as the <see cref="HintComponent"/> while it is safe to make.</summary>
+/// <summary>
+/// The move that the search found last. The hand shows it while it stays clear of the walkers for as long as a player
+/// takes to make it, and otherwise another good move that does.
+/// </summary>
 [Game, Unique]
 public sealed class HintMoveComponent : IComponent { public Vector2Int Direction; public Vector2 Position; }
 

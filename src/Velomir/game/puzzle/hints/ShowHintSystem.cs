@@ -7,14 +7,12 @@ namespace Velomir;
 /// </summary>
 public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
 {
-    /// <summary>About as long as a player takes to see the hand and begin to swipe. The car's way out comes on top.</summary>
-    public const float TimeToFollow = 1.5f;
-
     /// <summary>
-    /// Where walkers leave every good move clear for less than that, the hand takes one that a quick player can follow,
-    /// which is better than none.
+    /// About as long as a player takes to see the hand and begin to swipe. The car's way out comes on top. Where walkers
+    /// leave no good move clear that long, the hand shows none: a quicker player may still make it, but a slower one who
+    /// trusted the hand would lose the level.
     /// </summary>
-    public const float TimeToFollowQuickly = 1;
+    public const float TimeToFollow = 1.5f;
 
     /// <summary>About as long as a swipe takes to reach the car, once begun.</summary>
     public const float TimeToSwipe = 0.2f;
@@ -50,17 +48,26 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         // A walker only passes, so a move stays good while one crosses the lane that it opens; the look ahead minds her.
         var board = game.ReadBoard(canMove: _ => true, withWalkers: false);
         var good = GoodMoves(board);
-        var moves = good.Concat(Releases(board, good));
+        var moves = SearchMove(board).Concat(good).Concat(Releases(board, good));
         if (!hasCarMoved && game is { hasHint: true, hint: var shown } && moves.Any(move => Shows(shown, move) && IsClear(move, 0)))
             return;
 
-        var choices = moves.Select(move => (BoardMove?)move);
-        var choice = choices.FirstOrDefault(move => IsClear(move!.Value, TimeToFollow + TravelTime(move.Value)))
-            ?? choices.FirstOrDefault(move => IsClear(move!.Value, TimeToFollowQuickly));
+        var choice = moves
+            .Select(move => (BoardMove?)move)
+            .FirstOrDefault(move => IsClear(move!.Value, TimeToFollow + TravelTime(move.Value)));
         if (choice is { } chosen)
             game.ReplaceHint(chosen.Direction, chosen.Car.Bounds.Center);
         else if (game.hasHint)
             game.RemoveHint();
+    }
+
+    /// <summary>The move that the search found last, while its car still stands where the search found it.</summary>
+    private IEnumerable<BoardMove> SearchMove(Board board)
+    {
+        var found = contexts.game.hintMove;
+        return board.Cars
+            .Where(car => car.Bounds.Center == found.Position && car.Forward.Axis == found.Direction.Axis)
+            .Select(car => new BoardMove(car, found.Direction));
     }
 
     /// <summary>

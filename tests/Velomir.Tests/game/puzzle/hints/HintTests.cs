@@ -173,13 +173,13 @@ public sealed class HintTests
     [Fact]
     public void A_hand_left_where_another_car_has_come_is_judged_by_that_car()
     {
-        // She crosses the lane of b. No hint is held, so nothing searches anew.
+        // She crosses the lane of b near one end of her way. No hint is held, so nothing searches anew.
         using var game = TestGame.Start("""
             #########
-            #.....*.#
-            #.....*.#
             #bbb..*..
             #bbb..*..
+            #.....*.#
+            #.....*.#
             #.....*.#
             #.....*.#
             #########
