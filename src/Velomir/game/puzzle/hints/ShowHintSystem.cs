@@ -55,9 +55,10 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         var choice = moves
             .Select(move => (BoardMove?)move)
             .FirstOrDefault(move => IsClear(move!.Value, TimeToFollow + TravelTime(move.Value)));
-        if (choice is { } chosen)
+        // A hand that is put back where it stands would begin its gesture again.
+        if (choice is { } chosen && !(game.hasHint && Shows(game.hint, chosen)))
             game.ReplaceHint(chosen.Direction, chosen.Car.Bounds.Center);
-        else if (game.hasHint)
+        else if (choice is null && game.hasHint)
             game.RemoveHint();
     }
 

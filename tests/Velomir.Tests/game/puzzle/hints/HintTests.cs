@@ -171,6 +171,30 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_hand_that_stays_on_its_move_while_another_car_slides_does_not_begin_its_gesture_again()
+    {
+        using var game = TestGame.Start("""
+            #########
+            #aaa.....
+            #aaa.....
+            #.......#
+            #bbb....#
+            #bbb....#
+            #########
+            """, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        game.Until(() => level.hasHint, "the hand shows");
+        var gestures = new Gestures();
+        level.CreateListenerEntity(gestures).AddAnyHintListener(gestures);
+
+        game.Swipe('b', Right);
+        game.Wait(1);
+
+        Assert.Equal((Vector2.UnitX, game.Car('a').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
+        Assert.Equal(0, gestures.Begun);
+    }
+
+    [Fact]
     public void A_hand_left_where_another_car_has_come_is_judged_by_that_car()
     {
         // She crosses the lane of b near one end of her way. No hint is held, so nothing searches anew.
@@ -212,5 +236,12 @@ public sealed class HintTests
         using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", boughtAt));
 
         Assert.Equal(x, (int?)game.Contexts.game.hintEntity?.hint.Direction.X);
+    }
+
+    private sealed class Gestures : IAnyHintListener
+    {
+        public int Begun { get; private set; }
+
+        public void OnAnyHint(GameEntity entity, Vector2 direction, Vector2 position) => Begun++;
     }
 }
