@@ -47,8 +47,8 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
 
         // A walker only passes, so a move stays good while one crosses the lane that it opens; the look ahead minds her.
         var board = game.ReadBoard(canMove: _ => true, withWalkers: false);
-        var good = GoodMoves(board);
-        var moves = SearchMove(board).Concat(good).Concat(Releases(board, good));
+        var good = GoodMoves(board).ToList();
+        var moves = SearchMove(board).Where(good.Contains).Concat(good).Concat(Releases(board, good));
         if (!hasCarMoved && game is { hasHint: true, hint: var shown } && moves.Any(move => Shows(shown, move) && IsClear(move, 0)))
             return;
 
@@ -62,7 +62,10 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
             game.RemoveHint();
     }
 
-    /// <summary>The move that the search found last, while its car still stands where the search found it.</summary>
+    /// <summary>
+    /// The move that the search found last, while its car still stands where the search found it. The search keeps its
+    /// last move where it finds none, so it goes first only while it is still a good move.
+    /// </summary>
     private IEnumerable<BoardMove> SearchMove(Board board)
     {
         var found = contexts.game.hintMove;
