@@ -29,10 +29,13 @@ public sealed class ShippedLevelTests
         });
     }
 
-    // On these, each way left for the last cars crosses a walker's path midway, which she leaves clear for 1.5 s at a time:
-    // less than a player takes to follow the hand and the car to pass, so the hand shows no move there.
+    // On these, each way left for the last cars crosses a walker's path, which she leaves clear for 1.5 s at a time (2 s
+    // on 234, 2.5 s on 168): less than a player takes to follow the hand, swipe, and let the car pass her way, so the hand
+    // shows no move there.
     private static readonly string[] ClearOnlyBriefly =
-        ["011", "045", "063", "084", "087", "126", "147", "171", "178", "182", "185", "210", "252", "283", "294"];
+    [
+        "011", "045", "063", "084", "087", "126", "147", "168", "171", "178", "182", "185", "210", "234", "252", "283", "294",
+    ];
 
     [Theory]
     [InlineData(0.4f)]
@@ -45,7 +48,7 @@ public sealed class ShippedLevelTests
     {
         using var game = TestGame.Start();
         var config = game.Contexts.config.velomir;
-        List<string> lost = [];
+        List<string> failed = [];
         List<string> stuck = [];
 
         foreach (var (index, image) in config.LevelTextures.Index())
@@ -57,15 +60,16 @@ public sealed class ShippedLevelTests
             game.Contexts.game.ReplaceLevelHint(index);
             game.Frames(2);
             var failure = Record.Exception(() => game.FollowHand(reaction));
+            // Waiting for a hand that stays long enough is the only way to be stuck that is not the hand's fault.
             if (failure is GaveUp)
                 stuck.Add(image.Name);
             else if (failure is not null)
-                lost.Add($"Level {image.Name}: {failure.Message}");
+                failed.Add($"Level {image.Name}: {failure.Message}");
         }
 
         // A slower player may find the hand gone before she has swiped, but then she has not swiped into a walker either.
         string[] mayWait = reaction <= ShowHintSystem.TimeToFollow ? ClearOnlyBriefly : [.. stuck];
-        Assert.True(lost.Count == 0, $"{lost.Count} levels were lost.\n{string.Join('\n', lost)}");
+        Assert.True(failed.Count == 0, $"{failed.Count} levels were lost or led astray.\n{string.Join('\n', failed)}");
         Assert.Empty(stuck.Except(mayWait));
     }
 

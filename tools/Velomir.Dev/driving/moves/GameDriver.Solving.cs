@@ -44,12 +44,11 @@ public partial class GameDriver
         (Vector2 Position, Vector2 Direction)? seen = null;
         (Vector2 Position, Vector2 Direction)? swiped = null;
         var (since, lastOut, carsLeft) = (Runtime.Clock.Frame, Runtime.Clock.Frame, CarsLeft());
-        var why = "";
-        var hasSwiped = false;
+        var (swipes, restsWhereNoCar) = (0, false);
         while (!game.HasLevelEnded)
         {
             if (ShownHand() != seen)
-                (seen, since, why) = (ShownHand(), Runtime.Clock.Frame, "the hand stays long enough to follow");
+                (seen, since, restsWhereNoCar) = (ShownHand(), Runtime.Clock.Frame, false);
             if (seen is { } hand && (Runtime.Clock.Frame - since) * Step >= reaction - (Step / 2))
             {
                 if (CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == hand.Position) is { } car)
@@ -57,24 +56,32 @@ public partial class GameDriver
                     var (from, to) = PlanSwipe(car, new Vector2Int((int)hand.Direction.X, (int)hand.Direction.Y));
                     Drag(from, to);
                     // A hand that is still there after the swipe is followed again only after another look as long.
-                    (swiped, since, hasSwiped) = (hand, Runtime.Clock.Frame, true);
+                    (swiped, since, swipes) = (hand, Runtime.Clock.Frame, swipes + 1);
                     continue;
                 }
 
-                why = "the hand rests where a car takes presses";
+                restsWhereNoCar = true;
             }
 
-            // A hand that never stays, rests where no car is or leads round in circles must fail the run, not hold it up.
             if (CarsLeft() < carsLeft)
-                (lastOut, carsLeft, hasSwiped) = (Runtime.Clock.Frame, CarsLeft(), false);
+                (lastOut, carsLeft, swipes) = (Runtime.Clock.Frame, CarsLeft(), 0);
             if ((Runtime.Clock.Frame - lastOut) * Step > Patience)
-                throw new GaveUp(hasSwiped ? "Gave up following a hand whose swipes let no car leave." : $"Gave up waiting until {why}.");
+                throw Stuck(swipes, restsWhereNoCar);
             Frames();
         }
 
         if (game.isLevelFailed)
             throw new DriverFailure($"The level was lost by the swipe {swiped?.Direction} of the car at {swiped?.Position}.");
     }
+
+    /// <summary>
+    /// A hand that never stays long enough to follow fails the run rather than hold it up. One that rests where no car
+    /// is, or slides every car and still lets none leave, leads the player astray.
+    /// </summary>
+    private DriverFailure Stuck(int swipes, bool restsWhereNoCar) =>
+        restsWhereNoCar ? new DriverFailure("The hand rests where no car takes presses.")
+        : swipes > CarsLeft() ? new DriverFailure($"The hand led to {swipes} swipes, and no car has left.")
+        : new GaveUp("Gave up waiting until the hand stays long enough to follow.");
 
     private void Win(Func<LevelPlan, Solution?> plan, bool byHint, Func<bool>? isEnough = null)
     {

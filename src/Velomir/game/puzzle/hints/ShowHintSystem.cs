@@ -8,14 +8,16 @@ namespace Velomir;
 public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
 {
     /// <summary>
-    /// About as long as a player takes to see the hand and begin to swipe. The car's way out comes on top. Where walkers
-    /// leave no good move clear that long, the hand shows none: a quicker player may still make it, but a slower one who
-    /// trusted the hand would lose the level.
+    /// About as long as a player takes to see the hand and begin to swipe. The swipe and the car's way past the walkers come
+    /// on top. Where walkers leave no good move clear that long, the hand shows none: a quicker player may still make it,
+    /// but a slower one who trusted the hand would lose the level.
     /// </summary>
     public const float TimeToFollow = 1.5f;
 
     /// <summary>About as long as a swipe takes to reach the car, once begun.</summary>
     public const float TimeToSwipe = 0.2f;
+
+    private readonly Group<GameEntity> _paths = contexts.game.GetGroup(GameMatcher.ObstaclePath);
 
     private readonly Group<GameEntity> _steps =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer));
@@ -37,8 +39,10 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         if (!game.hasHintMove)
             return;
 
-        // A car that waits for the road is about to leave, and the search looks again once it drives.
-        if (game.GetBlockers().Any(car => car.hasRequestingMove))
+        // A hand whose car waits for the road has been followed. The next move is shown once that car has driven, since
+        // its lane is open then; a hand that showed another car stays, and the waiting car is a wall meanwhile.
+        var waiting = game.GetBlockers().Where(car => car.hasRequestingMove).ToList();
+        if (waiting.Count > 0 && (!game.hasHint || waiting.Any(car => car.bounds.Value.Center == game.hint.Position)))
         {
             if (game.hasHint)
                 game.RemoveHint();
@@ -46,15 +50,17 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         }
 
         // A walker only passes, so a move stays good while one crosses the lane that it opens; the look ahead minds her.
-        var board = game.ReadBoard(canMove: _ => true, withWalkers: false);
+        var board = game.ReadBoard(canMove: car => !car.hasRequestingMove, withWalkers: false);
         var good = GoodMoves(board).ToList();
         var moves = SearchMove(board).Where(good.Contains).Concat(good).Concat(Releases(board, good));
-        if (!hasCarMoved && game is { hasHint: true, hint: var shown } && moves.Any(move => Shows(shown, move) && IsClear(move, 0)))
+        var isShownStillGood = game is { hasHint: true, hint: var shown }
+            && moves.Any(move => Shows(shown, move) && IsClear(board, move, 0));
+        if (!hasCarMoved && isShownStillGood)
             return;
 
         var choice = moves
             .Select(move => (BoardMove?)move)
-            .FirstOrDefault(move => IsClear(move!.Value, TimeToFollow + TravelTime(move.Value)));
+            .FirstOrDefault(move => IsClear(board, move!.Value, TimeToFollow));
         // A hand that is put back where it stands would begin its gesture again.
         if (choice is { } chosen && !(game.hasHint && Shows(game.hint, chosen)))
             game.ReplaceHint(chosen.Direction, chosen.Car.Bounds.Center);
@@ -116,14 +122,36 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         return [.. moves.SelectMany(move => board.Struck(move))];
     }
 
-    /// <summary>Whether the move runs into no walker if its swipe begins within that many seconds.</summary>
-    private bool IsClear(BoardMove move, float seconds)
+    /// <summary>
+    /// Whether the move runs into no walker if its swipe begins within that many seconds, until the car is out of her
+    /// way. A walker who steps into the lane while the car is on its way is not run over, but it would look so.
+    /// </summary>
+    private bool IsClear(Board board, BoardMove move, float seconds)
     {
         var car = contexts.game.GetEntityWithCarId(move.Car.Id)!;
-        return !contexts.game.WouldHitWalker(car, move.Direction, within: seconds + TimeToSwipe);
+        var within = seconds + TimeToSwipe + TimeOverPaths(board, move);
+        return !contexts.game.WouldHitWalker(car, move.Direction, within);
     }
 
-    // A walker who steps into the lane while the car is on its way is not run over, but it would look so.
-    private float TravelTime(BoardMove move) =>
-        contexts.game.GetEntityWithCarId(move.Car.Id)!.TravelTowards(move.Direction).Distance / contexts.config.velomir.CarSpeed;
+    /// <summary>
+    /// Seconds from the swipe until the car stands over no walker's path: one that leaves has passed it then, and one that
+    /// slides has stopped, and a walker waits for it. The way is read on the lot without walkers, since one who stands in
+    /// it now may have left by then.
+    /// </summary>
+    private float TimeOverPaths(Board board, BoardMove move)
+    {
+        var paths = _paths.SelectMany(walker => walker.obstaclePath.Value).ToHashSet();
+        var travel = board.GetTravel(move.Car, move.Direction);
+        // One that leaves drives on until its last cell is out of the lot, as many cells after its first as its size.
+        var size = move.Direction.Axis == 1 ? move.Car.Bounds.Size.Y : move.Car.Bounds.Size.X;
+        var furthest = travel.IsFree ? travel.Distance + size : travel.Distance;
+        var steps = 0;
+        for (var shift = 1; shift <= furthest; shift++)
+        {
+            if (move.Car.Cells.Shifted(move.Direction * shift).Overlaps(paths))
+                steps = travel.IsFree ? shift + 1 : Math.Min(shift + 1, travel.Distance);
+        }
+
+        return steps / contexts.config.velomir.CarSpeed;
+    }
 }

@@ -57,6 +57,29 @@ public sealed class HintTests
         ##########
         """;
 
+    // She crosses the lane of a midway, and leaves it clear for 1.5 s at a time.
+    private const string Midway = """
+        #########
+        #....*..#
+        #....*..#
+        #aaa.*...
+        #aaa.*...
+        #....*..#
+        #....*..#
+        #########
+        """;
+
+    // She leaves the lane of a clear for 2.5 s at a time, and a takes 0.85 s to pass her way.
+    private const string FarAlong = """
+        ####################
+        #................*.#
+        #................*.#
+        #................*.#
+        #aaa.............*..
+        #aaa.............*..
+        ####################
+        """;
+
     // Once h has slid left onto the end of her way, she comes to wait in the lane of a for good. h can never leave.
     private const string HeldUp = """
         ##########
@@ -69,6 +92,19 @@ public sealed class HintTests
         #..#.*hhh#
         #..#..hhh#
         ##########
+        """;
+
+    // Once c has slid up into the lane of a while she crosses it, the search finds nothing and keeps its move for a.
+    private const string SlideIntoLane = """
+        ###########
+        #aaa....*..
+        #aaa....*..
+        #.......*.#
+        #.......*.#
+        #...cc..*.#
+        #...cc..*.#
+        #...cc..*.#
+        ###########
         """;
 
     [Fact]
@@ -112,16 +148,23 @@ public sealed class HintTests
         using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
         var level = game.Contexts.game;
         var walker = level.GetGroup(GameMatcher.Obstacle).Single();
-        HashSet<bool> shown = [];
+        List<(int Frame, float Passing)> shown = [];
+        List<int> crossing = [];
 
         for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
         {
             game.Frames();
-            shown.Add(level.hasHint);
-            Assert.False(level.hasHint && walker.hitBox.Value.Contains(new(x, y)), $"The hand shows her way in frame {frame}.");
+            if (level.hasHint)
+                shown.Add((frame, PassingTime(game, new(x, y))));
+            if (walker.hitBox.Value.Contains(new(x, y)))
+                crossing.Add(frame);
         }
 
-        Assert.Equal([false, true], shown.Order());
+        // A swipe begun while the hand shows takes a moment to reach the car, and the car a moment more to pass her way.
+        var late = shown.Where(hand => crossing.Exists(frame =>
+            frame >= hand.Frame && (frame - hand.Frame + 1) * GameDriver.Step < ShowHintSystem.TimeToSwipe + hand.Passing));
+        Assert.Empty(late);
+        Assert.True(shown.Count > 0 && shown.Count < 6 / GameDriver.Step, $"The hand showed in {shown.Count} frames.");
         game.FollowHand(reaction: 0);
         Assert.True(level.isLevelComplete);
     }
@@ -142,9 +185,28 @@ public sealed class HintTests
         }
 
         // It used to leave a each time she was about to step into its lane, and to come back as soon as she had left it.
-        Assert.True(shown.Count <= 2 && !shown.Contains(null), $"The hand showed {string.Join(", ", shown)}.");
+        (Vector2, Vector2)? a = (game.Car('a').bounds.Value.Center, Vector2.UnitX);
+        (Vector2, Vector2)? b = (game.Car('b').bounds.Value.Center, Vector2.UnitX);
+        Assert.True(shown.SequenceEqual([a, b]), $"The hand showed {string.Join(", ", shown)}.");
         game.FollowHand(reaction: ShowHintSystem.TimeToFollow);
         Assert.True(level.isLevelComplete);
+    }
+
+    [Theory]
+    [InlineData(Midway)]
+    [InlineData(FarAlong)]
+    public void A_lane_that_a_walker_leaves_clear_for_less_than_a_player_takes_to_follow_the_hand_gets_no_hand(string lot)
+    {
+        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+
+        for (var frame = 0; frame < 8 / GameDriver.Step; frame++)
+        {
+            game.Frames();
+            Assert.False(level.hasHint, $"The hand shows a in frame {frame}.");
+        }
+
+        Assert.True(level.hasHintMove);
     }
 
     [Fact]
@@ -171,15 +233,36 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void A_hand_that_stays_on_its_move_while_another_car_slides_does_not_begin_its_gesture_again()
+    public void A_move_that_the_search_found_before_another_car_came_into_its_lane_is_not_shown()
     {
-        using var game = TestGame.Start("""
+        using var game = TestGame.Start(SlideIntoLane, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        game.Until(() => level.hasHint, "the hand shows");
+        game.Until(() => walker.hitBox.Value.Single().Y >= 6, "she is in the lane of a");
+
+        game.Swipe('c', Up);
+        game.Wait(1);
+
+        // A swipe of a would only bump c now; sliding c back is the way on.
+        Assert.Contains(game.Log, entry => entry.Message == "Needs higher search depth");
+        Assert.True(level.hasHint, "The hand shows nothing.");
+        Assert.Equal((-Vector2.UnitY, game.Car('c').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
+    }
+
+    [Theory]
+    [InlineData('#')]
+    [InlineData('.')]
+    public void A_hand_that_stays_on_its_move_while_another_car_slides_or_drives_out_does_not_begin_its_gesture_again(
+        char endOfLane)
+    {
+        using var game = TestGame.Start($"""
             #########
             #aaa.....
             #aaa.....
             #.......#
-            #bbb....#
-            #bbb....#
+            #bbb....{endOfLane}
+            #bbb....{endOfLane}
             #########
             """, saved => saved.SetInt("Game.Level.Hint", 0));
         var level = game.Contexts.game;
@@ -214,8 +297,8 @@ public sealed class HintTests
         var towards = walker.hitBox.Value.First().X > bounds.Max.X ? Right : Left;
         var lane = b.hitBox.Value.SelectMany(cell => Enumerable.Range(1, 8).Select(step => cell + (towards * step))).ToHashSet();
 
-        // The hand stays on a corner of b, where the car that it was found for stood before it left.
-        level.ReplaceHintMove(towards, (Vector2)bounds.Min + new Vector2(0.5f));
+        // The search's last move stands where b stands now, as if it had been found for a car that stood there before.
+        level.ReplaceHintMove(towards, bounds.Center);
         HashSet<bool> shown = [];
         for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
         {
@@ -236,6 +319,20 @@ public sealed class HintTests
         using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", boughtAt));
 
         Assert.Equal(x, (int?)game.Contexts.game.hintEntity?.hint.Direction.X);
+    }
+
+    /// <returns>Seconds from the swipe that the hand shows until the car has passed the cell.</returns>
+    private static float PassingTime(TestGame game, Vector2Int cell)
+    {
+        var level = game.Contexts.game;
+        var car = level.GetBlockers().Single(car => car.hasCarId && car.bounds.Value.Center == level.hint.Position);
+        var direction = new Vector2Int((int)level.hint.Direction.X, (int)level.hint.Direction.Y);
+        var steps = 1;
+        while (!car.hitBox.Value.Shifted(direction * steps).Contains(cell))
+            steps++;
+        while (car.hitBox.Value.Shifted(direction * steps).Contains(cell))
+            steps++;
+        return steps / game.Contexts.config.velomir.CarSpeed;
     }
 
     private sealed class Gestures : IAnyHintListener
