@@ -29,9 +29,9 @@ public sealed class ShippedLevelTests
         });
     }
 
-    // On these, each way left for the last cars crosses a walker's path, which she leaves clear for 1.5 s at a time (2 s
-    // on 234, 2.5 s on 168): less than a player takes to follow the hand, swipe, and let the car pass her way, so the hand
-    // shows no move there.
+    // On these, play comes to a lot where every way out crosses a walker's path, which she leaves clear for 1.5 s at a time
+    // (2 s on 234, 2.5 s on 168): less than a player takes to follow the hand, swipe, and let the car pass her way, so the
+    // hand shows no move there.
     private static readonly string[] ClearOnlyBriefly =
     [
         "011", "045", "063", "084", "087", "126", "147", "168", "171", "178", "182", "185", "210", "234", "252", "283", "294",

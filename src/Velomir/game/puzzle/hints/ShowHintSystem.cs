@@ -3,7 +3,7 @@ namespace Velomir;
 /// <summary>
 /// The search counts a walker as a blocker like any other, so the move that it finds comes and goes as the walkers step,
 /// and may run into one. So the hand takes a good move only if making it stays clear of the walkers for as long as a
-/// player takes to follow it, and stays on it until a car moves or it is about to run into one.
+/// player takes to follow it, and stays on it until it is made, stops being good, or is about to run into one.
 /// </summary>
 public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
 {
@@ -22,21 +22,20 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
     private readonly Group<GameEntity> _steps =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer));
 
-    // Once a car has slid, left or asked for the road, the hand looks again from the first good move. Walkers' steps are
-    // left out here, since the hand is to stay on its move while they pass.
-    private readonly Collector<GameEntity> _moved =
-        contexts.game.CreateCollector(GameMatcher.HitBox.Added() | GameMatcher.Move.Added() | GameMatcher.RequestingMove.Added());
+    // A level that is built anew, as on a restart, starts the hand afresh from the search's move.
+    private readonly Collector<GameEntity> _levelStarts = contexts.game.CreateCollector(GameMatcher.CurrentLevel.Added());
 
-    public void Activate() => _moved.Activate();
+    public void Activate() => _levelStarts.Activate();
 
-    public void Deactivate() => _moved.Deactivate();
+    public void Deactivate() => _levelStarts.Deactivate();
 
     public void Execute()
     {
         var game = contexts.game;
-        var hasCarMoved = _moved.Any(entity => entity.hasCarId);
-        _moved.Clear();
-        if (!game.hasHintMove)
+        var isNewLevel = _levelStarts.Count > 0;
+        _levelStarts.Clear();
+        // Once the level is lost, the walkers stand still, and any move would look clear behind the popup.
+        if (!game.hasHintMove || game.HasLevelEnded)
             return;
 
         // A hand whose car waits for the road has been followed. The next move is shown once that car has driven, since
@@ -53,18 +52,19 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         var board = game.ReadBoard(canMove: car => !car.hasRequestingMove, withWalkers: false);
         var good = GoodMoves(board).ToList();
         var moves = SearchMove(board).Where(good.Contains).Concat(good).Concat(Releases(board, good));
+        // The hand stays on its move while that is good and clear, also when another car has moved: one that goes elsewhere
+        // begins its gesture again, and reads as a new hint.
         var isShownStillGood = game is { hasHint: true, hint: var shown }
             && moves.Any(move => Shows(shown, move) && IsClear(board, move, 0));
-        if (!hasCarMoved && isShownStillGood)
+        if (isShownStillGood && !isNewLevel)
             return;
 
         var choice = moves
             .Select(move => (BoardMove?)move)
             .FirstOrDefault(move => IsClear(board, move!.Value, TimeToFollow));
-        // A hand that is put back where it stands would begin its gesture again.
-        if (choice is { } chosen && !(game.hasHint && Shows(game.hint, chosen)))
+        if (choice is { } chosen)
             game.ReplaceHint(chosen.Direction, chosen.Car.Bounds.Center);
-        else if (choice is null && game.hasHint)
+        else if (game.hasHint)
             game.RemoveHint();
     }
 

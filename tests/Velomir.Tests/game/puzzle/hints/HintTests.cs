@@ -40,7 +40,7 @@ public sealed class HintTests
         #####..####
         """;
 
-    // She crosses the lane of a near one end of her way, and never that of b.
+    // She crosses the lane of a near one end of her way, and never that of b. c can only slide until b has left.
     private const string NearTheEnd = """
         ##########
         #.....*..#
@@ -48,13 +48,49 @@ public sealed class HintTests
         #aaa..*...
         #.....*..#
         #.....*..#
-        #.....*..#
-        #.....*..#
-        #.....*..#
+        #cc...*..#
+        #cc...*..#
+        #cc...*..#
         #........#
         #bbb......
         #bbb......
-        ##########
+        #..#######
+        """;
+
+    // a can leave either way, but her way crosses its lane on the right near one end.
+    private const string EitherWay = """
+        ############
+        .aaa...*....
+        .aaa...*....
+        #......*...#
+        #......*...#
+        #......*...#
+        #......*...#
+        #......*...#
+        ############
+        """;
+
+    // b can leave only once a has left. c can leave at any time.
+    private const string Queue = """
+        ##..#####
+        #aaa.....
+        #aaa.....
+        #.bb....#
+        #.bb.ccc.
+        #.bb.ccc.
+        #########
+        """;
+
+    // c slides onto the end of her way, and a's lane is in its middle.
+    private const string SlideIntoHer = """
+        #########
+        #ccc.*#.#
+        #ccc.*#.#
+        #aaa.*...
+        #aaa.*...
+        #....*..#
+        #....*..#
+        #########
         """;
 
     // She crosses the lane of a midway, and leaves it clear for 1.5 s at a time.
@@ -142,6 +178,7 @@ public sealed class HintTests
     [Theory]
     [InlineData(Crossing, 7, 2)]
     [InlineData(SlideOntoWalker, 5, 2)]
+    [InlineData(EitherWay, 7, 6)]
     public void The_hand_leaves_a_move_while_it_would_run_into_a_walker_and_a_player_who_follows_it_at_once_wins(
         string lot, int x, int y)
     {
@@ -154,8 +191,8 @@ public sealed class HintTests
         for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
         {
             game.Frames();
-            if (level.hasHint)
-                shown.Add((frame, PassingTime(game, new(x, y))));
+            if (level.hasHint && PassingTime(game, new(x, y)) is { } passing)
+                shown.Add((frame, passing));
             if (walker.hitBox.Value.Contains(new(x, y)))
                 crossing.Add(frame);
         }
@@ -188,6 +225,13 @@ public sealed class HintTests
         (Vector2, Vector2)? a = (game.Car('a').bounds.Value.Center, Vector2.UnitX);
         (Vector2, Vector2)? b = (game.Car('b').bounds.Value.Center, Vector2.UnitX);
         Assert.True(shown.SequenceEqual([a, b]), $"The hand showed {string.Join(", ", shown)}.");
+
+        // A slide of c while a is clear for long leaves the hand on b too.
+        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        game.Until(() => walker.hitBox.Value.Single().Y == walker.obstaclePath.Value.Min(cell => cell.Y), "she is far from a");
+        game.Swipe('c', Up);
+        game.Wait(0.5f);
+        Assert.Equal(b, (level.hint.Position, level.hint.Direction));
         game.FollowHand(reaction: ShowHintSystem.TimeToFollow);
         Assert.True(level.isLevelComplete);
     }
@@ -248,6 +292,41 @@ public sealed class HintTests
         Assert.Contains(game.Log, entry => entry.Message == "Needs higher search depth");
         Assert.True(level.hasHint, "The hand shows nothing.");
         Assert.Equal((-Vector2.UnitY, game.Car('c').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
+    }
+
+    [Fact]
+    public void A_hand_whose_car_waits_for_the_road_goes_off_and_then_shows_the_search_s_next_move()
+    {
+        using var game = TestGame.Start(Queue, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        var a = game.Car('a');
+        game.Until(() => level.hasHint, "the hand shows");
+        Assert.Equal(a.bounds.Value.Center, level.hint.Position);
+
+        game.Swipe(a, Right);
+        while (!a.hasMove)
+        {
+            Assert.False(a.hasRequestingMove && level.hasHint, "The hand shows another car while a waits.");
+            game.Frames();
+        }
+
+        game.Frames(2);
+        Assert.Equal((Vector2.UnitY, game.Car('b').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
+    }
+
+    [Fact]
+    public void No_hand_comes_up_once_the_level_is_lost()
+    {
+        using var game = TestGame.Start(SlideIntoHer, saved => saved.SetInt("Game.Level.Hint", 0));
+        var level = game.Contexts.game;
+        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        game.Until(() => walker.hitBox.Value.Single() == new Vector2Int(5, 6), "she is at the end of her way");
+
+        game.Swipe('c', Right);
+        game.Until(() => level.isLevelFailed, "the level is lost");
+        game.Wait(3);
+
+        Assert.False(level.hasHint, "The hand shows a behind the popup.");
     }
 
     [Theory]
@@ -321,18 +400,14 @@ public sealed class HintTests
         Assert.Equal(x, (int?)game.Contexts.game.hintEntity?.hint.Direction.X);
     }
 
-    /// <returns>Seconds from the swipe that the hand shows until the car has passed the cell.</returns>
-    private static float PassingTime(TestGame game, Vector2Int cell)
+    /// <returns>Seconds from the swipe that the hand shows until the car has passed the cell, or null if its way misses it.</returns>
+    private static float? PassingTime(TestGame game, Vector2Int cell)
     {
         var level = game.Contexts.game;
         var car = level.GetBlockers().Single(car => car.hasCarId && car.bounds.Value.Center == level.hint.Position);
         var direction = new Vector2Int((int)level.hint.Direction.X, (int)level.hint.Direction.Y);
-        var steps = 1;
-        while (!car.hitBox.Value.Shifted(direction * steps).Contains(cell))
-            steps++;
-        while (car.hitBox.Value.Shifted(direction * steps).Contains(cell))
-            steps++;
-        return steps / game.Contexts.config.velomir.CarSpeed;
+        var over = Enumerable.Range(1, 30).Where(steps => car.hitBox.Value.Shifted(direction * steps).Contains(cell)).ToList();
+        return over.Count == 0 ? null : (over[^1] + 1) / game.Contexts.config.velomir.CarSpeed;
     }
 
     private sealed class Gestures : IAnyHintListener
