@@ -34,9 +34,16 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         var game = contexts.game;
         var isNewLevel = _levelStarts.Count > 0;
         _levelStarts.Clear();
-        // Once the level is lost, the walkers stand still, and any move would look clear behind the popup.
-        if (!game.hasHintMove || game.HasLevelEnded)
+        if (!game.hasHintMove)
             return;
+
+        // Once the level is lost, the walkers stand still and any move would look clear, and the hand's car may have slid.
+        if (game.HasLevelEnded)
+        {
+            if (game.hasHint)
+                game.RemoveHint();
+            return;
+        }
 
         // A hand whose car waits for the road has been followed. The next move is shown once that car has driven, since
         // its lane is open then; a hand that showed another car stays, and the waiting car is a wall meanwhile.

@@ -116,6 +116,16 @@ public sealed class HintTests
         ####################
         """;
 
+    // The hand shows a to the right, and a swipe to the left slides a into her.
+    private const string BackIntoHer = """
+        ##########
+        #...*....#
+        #...*.aaa.
+        #...*.aaa.
+        #...*....#
+        ##########
+        """;
+
     // Once h has slid left onto the end of her way, she comes to wait in the lane of a for good. h can never leave.
     private const string HeldUp = """
         ##########
@@ -303,7 +313,9 @@ public sealed class HintTests
         game.Until(() => level.hasHint, "the hand shows");
         Assert.Equal(a.bounds.Value.Center, level.hint.Position);
 
-        game.Swipe(a, Right);
+        // The road is clear, so a waits only for the frame in which the swipe arrives.
+        game.Request(a.carId.Value, Right);
+        Assert.True(a.hasRequestingMove);
         while (!a.hasMove)
         {
             Assert.False(a.hasRequestingMove && level.hasHint, "The hand shows another car while a waits.");
@@ -314,19 +326,21 @@ public sealed class HintTests
         Assert.Equal((Vector2.UnitY, game.Car('b').bounds.Value.Center), (level.hint.Direction, level.hint.Position));
     }
 
-    [Fact]
-    public void No_hand_comes_up_once_the_level_is_lost()
+    [Theory]
+    [InlineData(SlideIntoHer, 'c', 1, 6)]
+    [InlineData(BackIntoHer, 'a', -1, 3)]
+    public void No_hand_is_left_or_comes_up_once_the_level_is_lost(string lot, char car, int towards, int hersY)
     {
-        using var game = TestGame.Start(SlideIntoHer, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
         var level = game.Contexts.game;
         var walker = level.GetGroup(GameMatcher.Obstacle).Single();
-        game.Until(() => walker.hitBox.Value.Single() == new Vector2Int(5, 6), "she is at the end of her way");
+        game.Until(() => walker.hitBox.Value.Single().Y == hersY, "she is in the way of the swipe");
 
-        game.Swipe('c', Right);
+        game.Swipe(car, new Vector2Int(towards, 0));
         game.Until(() => level.isLevelFailed, "the level is lost");
         game.Wait(3);
 
-        Assert.False(level.hasHint, "The hand shows a behind the popup.");
+        Assert.False(level.hasHint, "The hand shows behind the popup.");
     }
 
     [Theory]
