@@ -192,9 +192,9 @@ public sealed class HintTests
     public void The_hand_leaves_a_move_while_it_would_run_into_a_walker_and_a_player_who_follows_it_at_once_wins(
         string lot, int x, int y)
     {
-        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(lot);
         var level = game.Contexts.game;
-        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var walker = TheWalker(level);
         List<(int Frame, float Passing)> shown = [];
         List<int> crossing = [];
 
@@ -219,7 +219,7 @@ public sealed class HintTests
     [Fact]
     public void The_hand_stays_on_a_move_while_it_stays_clear_and_then_goes_over_to_another_for_good()
     {
-        using var game = TestGame.Start(NearTheEnd, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(NearTheEnd);
         var level = game.Contexts.game;
         List<(Vector2, Vector2)?> shown = [];
 
@@ -237,7 +237,7 @@ public sealed class HintTests
         Assert.True(shown.SequenceEqual([a, b]), $"The hand showed {string.Join(", ", shown)}.");
 
         // A slide of c while a is clear for long leaves the hand on b too.
-        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var walker = TheWalker(level);
         game.Until(() => walker.hitBox.Value.Single().Y == walker.obstaclePath.Value.Min(cell => cell.Y), "she is far from a");
         game.Swipe('c', Up);
         game.Wait(0.5f);
@@ -251,7 +251,7 @@ public sealed class HintTests
     [InlineData(FarAlong)]
     public void A_lane_that_a_walker_leaves_clear_for_less_than_a_player_takes_to_follow_the_hand_gets_no_hand(string lot)
     {
-        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(lot);
         var level = game.Contexts.game;
 
         for (var frame = 0; frame < 8 / GameDriver.Step; frame++)
@@ -266,9 +266,9 @@ public sealed class HintTests
     [Fact]
     public void A_walker_held_up_in_the_only_lane_out_by_a_car_on_her_way_is_let_go_by_the_hand()
     {
-        using var game = TestGame.Start(HeldUp, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(HeldUp);
         var level = game.Contexts.game;
-        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var walker = TheWalker(level);
         var end = walker.obstaclePath.Value.MinBy(cell => cell.Y);
         game.Until(() => walker.hitBox.Value.Single().Y > end.Y + 2, "she is away from the end of her way");
         game.Swipe('h', Left);
@@ -289,9 +289,9 @@ public sealed class HintTests
     [Fact]
     public void A_move_that_the_search_found_before_another_car_came_into_its_lane_is_not_shown()
     {
-        using var game = TestGame.Start(SlideIntoLane, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(SlideIntoLane);
         var level = game.Contexts.game;
-        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var walker = TheWalker(level);
         game.Until(() => level.hasHint, "the hand shows");
         game.Until(() => walker.hitBox.Value.Single().Y >= 6, "she is in the lane of a");
 
@@ -307,7 +307,7 @@ public sealed class HintTests
     [Fact]
     public void A_hand_whose_car_waits_for_the_road_goes_off_and_then_shows_the_search_s_next_move()
     {
-        using var game = TestGame.Start(Queue, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(Queue);
         var level = game.Contexts.game;
         var a = game.Car('a');
         game.Until(() => level.hasHint, "the hand shows");
@@ -331,9 +331,9 @@ public sealed class HintTests
     [InlineData(BackIntoHer, 'a', -1, 3)]
     public void No_hand_is_left_or_comes_up_once_the_level_is_lost(string lot, char car, int towards, int hersY)
     {
-        using var game = TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+        using var game = StartHinted(lot);
         var level = game.Contexts.game;
-        var walker = level.GetGroup(GameMatcher.Obstacle).Single();
+        var walker = TheWalker(level);
         game.Until(() => walker.hitBox.Value.Single().Y == hersY, "she is in the way of the swipe");
 
         game.Swipe(car, new Vector2Int(towards, 0));
@@ -349,7 +349,7 @@ public sealed class HintTests
     public void A_hand_that_stays_on_its_move_while_another_car_slides_or_drives_out_does_not_begin_its_gesture_again(
         char endOfLane)
     {
-        using var game = TestGame.Start($"""
+        using var game = StartHinted($"""
             #########
             #aaa.....
             #aaa.....
@@ -357,7 +357,7 @@ public sealed class HintTests
             #bbb....{endOfLane}
             #bbb....{endOfLane}
             #########
-            """, saved => saved.SetInt("Game.Level.Hint", 0));
+            """);
         var level = game.Contexts.game;
         game.Until(() => level.hasHint, "the hand shows");
         var gestures = new Gestures();
@@ -385,7 +385,7 @@ public sealed class HintTests
             #########
             """);
         var level = game.Contexts.game;
-        var (b, walker) = (game.Car('b'), level.GetGroup(GameMatcher.Obstacle).Single());
+        var (b, walker) = (game.Car('b'), TheWalker(level));
         var bounds = b.bounds.Value;
         var towards = walker.hitBox.Value.First().X > bounds.Max.X ? Right : Left;
         var lane = b.hitBox.Value.SelectMany(cell => Enumerable.Range(1, 8).Select(step => cell + (towards * step))).ToHashSet();
@@ -413,6 +413,11 @@ public sealed class HintTests
 
         Assert.Equal(x, (int?)game.Contexts.game.hintEntity?.hint.Direction.X);
     }
+
+    // A hint bought for the first level is held from its first frame.
+    private static TestGame StartHinted(string lot) => TestGame.Start(lot, saved => saved.SetInt("Game.Level.Hint", 0));
+
+    private static GameEntity TheWalker(GameContext level) => level.GetGroup(GameMatcher.Obstacle).Single();
 
     /// <returns>Seconds from the swipe that the hand shows until the car has passed the cell, or null if its way misses it.</returns>
     private static float? PassingTime(TestGame game, Vector2Int cell)
