@@ -16,6 +16,9 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
     private readonly List<double> _drawn = [];
     private readonly List<double> _empty = [];
     private readonly List<double> _idleBytes = [];
+    private readonly List<double> _idleLogic = [];
+    private readonly List<double> _hintedBytes = [];
+    private readonly List<double> _hintedLogic = [];
 
     /// <summary>In the program as it is shipped, where the first build of a level runs precompiled code.</summary>
     public static Figure[] Measure(ProbeProcess probes) =>
@@ -50,8 +53,10 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
     {
         for (var round = 0; round < Rounds; round++)
         {
-            Load();
-            Think();
+            Load(isHinted: true);
+            Think(_hintedBytes, _hintedLogic);
+            Load(isHinted: false);
+            Think(_idleBytes, _idleLogic);
             Drive();
         }
 
@@ -61,28 +66,45 @@ internal sealed class FrameBench(GameDriver game, GameWindow window, int level)
             new("logic_share", _logic.Median(), Frame, "ms", AtMost: 0.02),
             new("level_load_frames", _loads.Median(), Frame, "ms", AtMost: 1),
             new("idle_bytes_per_frame", _idleBytes.Median(), 1, "bytes", AtMost: 0),
+            new("hinted_idle_bytes_per_frame", _hintedBytes.Median(), 1, "bytes", AtMost: 0),
+            new("hinted_idle_vs_idle", _hintedLogic.Median(), _idleLogic.Median(), "ms", AtMost: 1.2),
         ];
     }
 
-    // From another lot, since a restart of the same one finds its scenery already built.
-    private void Load()
+    // From another lot, since a restart of the same one finds its scenery already built. A hint held for the level is
+    // shown from its first frame, as after a restart for one.
+    private void Load(bool isHinted)
     {
         LevelService.StartLevel(0);
         game.Frames(2);
         LevelService.StartLevel(level);
-        _loads.Add(Milliseconds(() => game.Frames()));
+        if (isHinted)
+            game.Contexts.game.ReplaceLevelHint(LevelService.CompletedLevels);
+        else if (game.Contexts.game.hasLevelHint)
+            game.Contexts.game.RemoveLevelHint();
+        var load = Milliseconds(() => game.Frames());
+        if (!isHinted)
+            _loads.Add(load);
         game.Wait(3);
         game.ReturnToLevel();
+        if (isHinted != game.Contexts.game.hasHint)
+            throw new FatalError(isHinted ? "The hint shows no move." : "A hint shows, although none is held.");
     }
 
-    private void Think()
+    // The player looks at the lot, with the hint's hand going over and over if one is held.
+    private void Think(List<double> bytes, List<double> logic)
     {
         for (var frame = 0; frame < FramesOfARound; frame++)
         {
+            // Nothing of the measuring itself is counted: no delegate, and the lists grow after.
             var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
             game.Frames();
+            var elapsed = Stopwatch.GetElapsedTime(start);
             window.Present();
-            _idleBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            logic.Add(elapsed.TotalMilliseconds);
+            bytes.Add(allocated);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
     /// <summary>About as long as a swipe takes to reach the car, once begun.</summary>
     public const float TimeToSwipe = 0.2f;
 
+    // Sooner than a frame, so that a rounding of the walkers' timers never makes the hand look again a frame late.
+    private const double Margin = 0.001;
+
     private readonly Group<GameEntity> _paths = contexts.game.GetGroup(GameMatcher.ObstaclePath);
 
     private readonly Group<GameEntity> _steps =
@@ -25,15 +28,54 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
     // A level that is built anew, as on a restart, starts the hand afresh from the search's move.
     private readonly Collector<GameEntity> _levelStarts = contexts.game.CreateCollector(GameMatcher.CurrentLevel.Added());
 
-    public void Activate() => _levelStarts.Activate();
+    // Whatever the choice reads: the search's move, the level's end, the cars and what they wait for, and the walkers' steps.
+    private readonly Collector<GameEntity> _changes = contexts.game.CreateCollector(
+        GameMatcher.HintMove.AddedOrRemoved()
+        | GameMatcher.Hint.Removed()
+        | GameMatcher.LevelComplete.Added()
+        | GameMatcher.LevelFailed.Added()
+        | GameMatcher.HitBox.AddedOrRemoved()
+        | GameMatcher.AllowedTravel.Added()
+        | GameMatcher.Move.Added()
+        | GameMatcher.Destroyed.Added()
+        | GameMatcher.RequestingMove.AddedOrRemoved()
+        | GameMatcher.DriveOutCheck.AddedOrRemoved()
+        | GameMatcher.ObstacleMove.Added());
 
-    public void Deactivate() => _levelStarts.Deactivate();
+    // The game time at which the walkers' look ahead would first see another cell, with nothing else changed.
+    private double _lookAheadChangesAt = double.PositiveInfinity;
+    private float _lookAheadSameFor;
 
+    public void Activate()
+    {
+        _levelStarts.Activate();
+        _changes.Activate();
+    }
+
+    public void Deactivate()
+    {
+        _levelStarts.Deactivate();
+        _changes.Deactivate();
+    }
+
+    /// <summary>The choice is worked out again only when something that it reads has changed, and costs nothing between.</summary>
     public void Execute()
     {
-        var game = contexts.game;
         var isNewLevel = _levelStarts.Count > 0;
+        if (!isNewLevel && _changes.Count == 0 && Runtime.Clock.Time < _lookAheadChangesAt)
+            return;
+
         _levelStarts.Clear();
+        _changes.Clear();
+        _lookAheadSameFor = float.PositiveInfinity;
+        // The lambdas stay in there: a method makes room for the locals that they capture as it begins, returning or not.
+        Choose(isNewLevel);
+        _lookAheadChangesAt = Runtime.Clock.Time + _lookAheadSameFor - Margin;
+    }
+
+    private void Choose(bool isNewLevel)
+    {
+        var game = contexts.game;
         if (!game.hasHintMove)
             return;
 
@@ -137,7 +179,9 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
     {
         var car = contexts.game.GetEntityWithCarId(move.Car.Id)!;
         var within = seconds + TimeToSwipe + TimeOverPaths(board, move);
-        return !contexts.game.WouldHitWalker(car, move.Direction, within);
+        var wouldHit = contexts.game.WouldHitWalker(car, move.Direction, within, out var sameFor);
+        _lookAheadSameFor = Math.Min(_lookAheadSameFor, sameFor);
+        return !wouldHit;
     }
 
     /// <summary>

@@ -27,18 +27,29 @@ internal static class ObstacleSteps
     /// The cells that the walkers stand on, and those that they may step onto within that many seconds. A walker who
     /// waits for a cell only falls behind on her path, but one held up by a wall or a parked car goes no further.
     /// </summary>
-    public static HashSet<Vector2Int> GetWalkerCells(this GameContext game, float within)
+    /// <param name="sameFor">
+    /// Seconds of game time for which the answer stays the same, unless a walker steps or something on the lot moves.
+    /// </param>
+    public static HashSet<Vector2Int> GetWalkerCells(this GameContext game, float within, out float sameFor)
     {
         HashSet<Vector2Int> cells = [.. game.GetGroup(GameMatcher.Obstacle).SelectMany(walker => walker.hitBox.Value)];
         var holders = game.GetBlockers().Where(blocker => !blocker.hasObstacle && !blocker.hasRequestingMove).ToArray();
+        sameFor = float.PositiveInfinity;
         foreach (var step in game.GetGroup(GameMatcher.AllOf(GameMatcher.ObstacleMove, GameMatcher.Timer)))
         {
             if (game.GetEntityWithObstacle(step.obstacleMove.ObstacleId)?.obstaclePath.Value is not { } path)
                 continue;
 
             var (index, sign) = (step.obstacleMove.Idx, step.obstacleMove.Sign);
-            for (var due = step.timer.Value; due <= within; due += Interval)
+            for (var due = step.timer.Value; ; due += Interval)
             {
+                // As the steps come nearer, the first of those beyond the look ahead enters it.
+                if (due > within)
+                {
+                    sameFor = Math.Min(sameFor, due - within);
+                    break;
+                }
+
                 if (holders.Any(blocker => blocker.hitBox.Value.Contains(path[index])))
                     break;
 

@@ -404,6 +404,26 @@ public sealed class HintTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frames_in_which_nothing_changes_allocate_nothing_whether_a_hint_is_held_or_not(bool isHinted)
+    {
+        using var game = isHinted ? StartHinted(Crossing) : TestGame.Start(Crossing);
+        game.Wait(1);
+        var allocated = new long[120];
+
+        for (var frame = 0; frame < allocated.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Her steps and those moments at which the hand's look ahead comes to see another of her cells are changes.
+        Assert.Equal(0, allocated.Order().ElementAt(allocated.Length / 2));
+    }
+
+    [Theory]
     [InlineData("#...#\n.aaa.\n.aaa.", 0, 1)]
     [InlineData("#aaa#.bbb#\n#aaa#.bbb#", 0, null)]
     [InlineData("#aaa.\n#aaa.", 4, null)]

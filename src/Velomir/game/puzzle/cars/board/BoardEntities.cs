@@ -32,12 +32,15 @@ public static class BoardEntities
     /// Whether a swipe of the car, made at any time within that many seconds, might run into a walker. That loses the
     /// level. A car that takes no more swipes runs into nothing.
     /// </summary>
-    public static bool WouldHitWalker(this GameContext game, GameEntity car, Vector2Int direction, float within)
+    /// <param name="sameFor">Seconds of game time for which the answer stays the same, as for the walkers' cells.</param>
+    public static bool WouldHitWalker(
+        this GameContext game, GameEntity car, Vector2Int direction, float within, out float sameFor)
     {
+        sameFor = float.PositiveInfinity;
         if (car is not { hasMove: false, hasDriveOutCheck: false, isDestroyed: false })
             return false;
 
-        var walkers = game.GetWalkerCells(within);
+        var walkers = game.GetWalkerCells(within, out sameFor);
         var board = game.ReadBoard(canMove: _ => true, alsoFixed: walkers);
         return board.Struck(new BoardMove(new BoardCar(car.carId.Value, car.hitBox.Value), direction)).Overlaps(walkers);
     }
