@@ -8,10 +8,12 @@ public sealed partial class TestGame
     public static TestGame Start(string level, Action<PreferenceStore>? saved = null) => Create().WithLevels(level).Run(saved);
 
     /// <summary>Runs as a player who has completed that many levels.</summary>
-    public TestGame RunAt(int level) => Run(saved =>
+    /// <param name="saved">Writes what else the player is to have, before the game reads it.</param>
+    public TestGame RunAt(int level, Action<PreferenceStore>? saved = null) => Run(preferences =>
     {
-        saved.SetInt("Velomir.CompletedLevels", level);
-        saved.SetInt("Velomir.HighestLevel", level);
+        preferences.SetInt("Velomir.CompletedLevels", level);
+        preferences.SetInt("Velomir.HighestLevel", level);
+        saved?.Invoke(preferences);
     });
 
     /// <summary>Puts these in place of the shipped normal levels.</summary>

@@ -10,6 +10,13 @@ public sealed class TutorialView : Behaviour,
     private const float Beat = 0.1f;
     private const float PressedScale = 0.9f;
 
+    // A hint's direction is one cell long. Dragged that far, the hand moved a fifth of its own width, and its way was hard
+    // to tell.
+    private const float HintSwipeLength = 2;
+
+    // Faded in again at once where it began, the hand looked as if it jumped back as far as it had dragged.
+    private const float HiddenRest = 0.5f;
+
     private GameEntity _gameListener = null!;
     private bool _visible;
     private (Vector2 Start, Vector2 End) _swipe;
@@ -44,15 +51,16 @@ public sealed class TutorialView : Behaviour,
             .AppendCallback(FingerDown).Append(hand.TweenScale(PressedScale, Beat)).AppendInterval(Beat)
             .Append(drag).AppendInterval(Beat)
             .AppendCallback(FingerUp).Append(hand.TweenScale(1, Beat)).AppendInterval(Beat)
-            .Append(Hand.Fade(0, FadeDuration))
+            .Append(Hand.Fade(0, FadeDuration)).AppendInterval(HiddenRest)
             .SetLoops(-1);
     }
 
     public void OnAnyHint(GameEntity entity, Vector2 direction, Vector2 position)
     {
         // Every step of an obstacle may renew the hint. Starting over each time, the hand would never get to its drag.
-        if (!_visible || _swipe != (position, position + direction))
-            OnAnyTutorialSwipe(entity, position, position + direction);
+        var end = position + (HintSwipeLength * direction);
+        if (!_visible || _swipe != (position, end))
+            OnAnyTutorialSwipe(entity, position, end);
     }
 
     public void OnAnyTutorialSwipeRemoved(GameEntity entity) => UpdateVisible(false);

@@ -55,6 +55,37 @@ public sealed class TutorialTests
         Assert.False(Runtime.Preferences.HasKey("TutorialComplete"));
     }
 
+    /// <summary>
+    /// A player who tried the hand went the way it seemed to go and found the car bumped: it dragged a fifth of its own width
+    /// for a quarter of a second, and showed again at once where it began, as if it had jumped back. The shipped levels below
+    /// show the tutorial's swipe and hints of both ways along both axes; the board's x runs up the screen, foreshortened.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, 0, -1)]
+    [InlineData(8, true, 0, 1)]
+    [InlineData(11, true, 0, -1)]
+    [InlineData(12, true, -1, 0)]
+    [InlineData(19, true, 1, 0)]
+    public void The_hand_drags_far_and_long_enough_on_the_screen_to_show_its_way_and_hides_before_it_begins_again(
+        int level, bool isHinted, int x, int y)
+    {
+        using var game = TestGame.Create().RunAt(level, saved =>
+        {
+            if (isHinted)
+                saved.SetInt("Game.Level.Hint", level);
+        });
+        var shown = game.Contexts.game;
+        var swipe = isHinted ? shown.hint.Direction : Vector2.Normalize(shown.tutorialSwipe.End - shown.tutorialSwipe.Start);
+        Assert.Equal(new Vector2(x, y), swipe);
+
+        var loops = game.WatchHand(8);
+
+        Assert.True(
+            loops.Count >= 2 && loops.TrueForAll(loop =>
+                loop.Drag >= loop.Width / 2 && loop.Moving >= 0.5f && loop.Backwards == 0 && loop.Hidden >= 0.3f),
+            string.Join('\n', loops));
+    }
+
     [Fact]
     public void The_hand_finishes_showing_a_hint_although_every_step_of_an_obstacle_renews_it()
     {
@@ -69,7 +100,7 @@ public sealed class TutorialTests
         LevelAttempt.RestartWithHint();
         var hand = game.Until("Hand").Transform;
 
-        game.Until(() => hand.Position.XY() == new Vector2(1, 1.5f), "the hand has dragged");
+        game.Until(() => hand.Position.XY() == new Vector2(0, 1.5f), "the hand has dragged");
         game.Swipe('a', Vector2Int.Left);
         game.Until(() => !game.Shows("Hand"), "it has gone");
     }
