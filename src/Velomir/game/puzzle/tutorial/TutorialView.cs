@@ -10,11 +10,10 @@ public sealed class TutorialView : Behaviour,
     private const float Beat = 0.1f;
     private const float PressedScale = 0.9f;
 
-    // A hint's direction is one cell long. Dragged that far, the hand moved a fifth of its own width, and its way was hard
-    // to tell.
+    // A hint's direction is one cell long, which is short beside the hand: a drag that short leaves its way hard to tell.
     private const float HintSwipeLength = 2;
 
-    // Faded in again at once where it began, the hand looked as if it jumped back as far as it had dragged.
+    // Faded in again at once where it began, the hand would seem to jump back as far as it had dragged.
     private const float HiddenRest = 0.5f;
 
     private GameEntity _gameListener = null!;
