@@ -34,10 +34,13 @@ public partial class GameDriver
     public void FollowHint() => Win(HintMirror.Follow, byHint: true);
 
     /// <summary>
-    /// Plays the level in play as a player who knows nothing but the hint's hand: a swipe that it shows is made once the hand
-    /// has shown it without a break for that many seconds, looking again just before the drag. A hint must be held.
+    /// Plays the level in play as a player who knows nothing but the hint's hand: a swipe that it shows is taken once the hand
+    /// has shown it without a break for that many seconds. A hint must be held.
     /// </summary>
-    public void FollowHand(float reaction)
+    /// <param name="blind">
+    /// Seconds from taking the swipe to making it, without looking again. With none, the hand is looked at just before the drag.
+    /// </param>
+    public void FollowHand(float reaction, float blind = 0)
     {
         var game = Contexts.game;
         Until(() => game.isLevel && !game.HasLevelEnded, "a level is in play");
@@ -54,6 +57,7 @@ public partial class GameDriver
                 if (CarsThatTakePresses(game).FirstOrDefault(car => car.bounds.Value.Center == hand.Position) is { } car)
                 {
                     var (from, to) = PlanSwipe(car, new Vector2Int((int)hand.Direction.X, (int)hand.Direction.Y));
+                    Wait(blind);
                     Drag(from, to);
                     // A hand that is still there after the swipe is followed again only after another look as long.
                     (swiped, since, swipes) = (hand, Runtime.Clock.Frame, swipes + 1);

@@ -2,17 +2,21 @@ namespace Velomir;
 
 /// <summary>
 /// The search counts a walker as a blocker like any other, so the move that it finds comes and goes as the walkers step,
-/// and may run into one. So the hand takes a good move only if making it stays clear of the walkers for as long as a
-/// player takes to follow it, and stays on it until it is made, stops being good, or is about to run into one.
+/// and may run into one. So the hand promises that a player who has watched its first drag and swipes within a reaction
+/// time runs into no walker: it takes a good move only if a swipe begun at any time until then stays clear, and stays on it
+/// until it is made, stops being good, or a swipe begun within a reaction time would not stay clear.
 /// </summary>
 public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
 {
     /// <summary>
-    /// About as long as a player takes to see the hand and begin to swipe. The swipe and the car's way past the walkers come
-    /// on top. Where walkers leave no good move clear that long, the hand shows none: a quicker player may still make it,
-    /// but a slower one who trusted the hand would lose the level.
+    /// Seconds from now within which a swipe of a move that the hand takes must stay clear. The swipe and the car's way past
+    /// the walkers come on top. Where walkers leave no good move clear that long, the hand shows none: a quicker player may
+    /// still make it, but a slower one who trusted the hand would lose the level.
     /// </summary>
-    public const float TimeToFollow = 1.5f;
+    public static readonly float TimeToFollow = HandGesture.HintDragEnds + HandGesture.ReactionTime;
+
+    /// <summary>The same, for the move that the hand shows: any less, and one who has just taken it has no time left.</summary>
+    public const float TimeToKeep = HandGesture.ReactionTime;
 
     /// <summary>About as long as a swipe takes to reach the car, once begun.</summary>
     public const float TimeToSwipe = 0.2f;
@@ -104,7 +108,7 @@ public sealed class ShowHintSystem(Contexts contexts) : IReactiveSystem
         // The hand stays on its move while that is good and clear, also when another car has moved: one that goes elsewhere
         // begins its gesture again, and reads as a new hint.
         var isShownStillGood = game is { hasHint: true, hint: var shown }
-            && moves.Any(move => Shows(shown, move) && IsClear(board, move, 0));
+            && moves.Any(move => Shows(shown, move) && IsClear(board, move, TimeToKeep));
         if (isShownStillGood && !isNewLevel)
             return;
 

@@ -17,6 +17,5 @@ public static class TutorialTemplates
                 FingerUpSprite = Pictures.Sprite("ui/finger-up"),
                 FingerDownSprite = Pictures.Sprite("ui/finger-down"),
                 Ease = Ease.InOutSine,
-                Speed = 2.4f,
             }));
 }

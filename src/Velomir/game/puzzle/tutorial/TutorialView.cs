@@ -6,15 +6,6 @@ public sealed class TutorialView : Behaviour,
 {
     private const float Height = -2.6f;
     private const float ShowHideDuration = 0.15f;
-    private const float FadeDuration = 0.2f;
-    private const float Beat = 0.1f;
-    private const float PressedScale = 0.9f;
-
-    // A hint's direction is one cell long, which is short beside the hand: a drag that short leaves its way hard to tell.
-    private const float HintSwipeLength = 2;
-
-    // Faded in again at once where it began, the hand would seem to jump back as far as it had dragged.
-    private const float HiddenRest = 0.5f;
 
     private GameEntity _gameListener = null!;
     private bool _visible;
@@ -30,9 +21,6 @@ public sealed class TutorialView : Behaviour,
 
     public required Ease Ease { get; init; }
 
-    /// <summary>Cells in a second.</summary>
-    public required float Speed { get; init; }
-
     public void OnAnyTutorialSwipe(GameEntity entity, Vector2 start, Vector2 end)
     {
         UpdateVisible(true);
@@ -40,24 +28,16 @@ public sealed class TutorialView : Behaviour,
         _showHideTween?.Kill();
         _swipe = (start, end);
 
-        var hand = Hand.Transform;
-        hand.Position = start.WithZ(Height);
-        hand.LocalScale = Vector3.One;
+        Hand.Transform.Position = start.WithZ(Height);
+        Hand.Transform.LocalScale = Vector3.One;
         Hand.Color = Hand.Color with { A = 0 };
-        var drag = hand.TweenPosition(end.WithZ(Height), Vector2.Distance(start, end) / Speed).SetEase(Ease);
-        _sequence = Tween.Sequence()
-            .AppendCallback(FingerUp).Append(Hand.Fade(1, FadeDuration)).AppendInterval(Beat)
-            .AppendCallback(FingerDown).Append(hand.TweenScale(PressedScale, Beat)).AppendInterval(Beat)
-            .Append(drag).AppendInterval(Beat)
-            .AppendCallback(FingerUp).Append(hand.TweenScale(1, Beat)).AppendInterval(Beat)
-            .Append(Hand.Fade(0, FadeDuration)).AppendInterval(HiddenRest)
-            .SetLoops(-1);
+        _sequence = HandGesture.Loop.Aggregate(Tween.Sequence(), Append).SetLoops(-1);
     }
 
     public void OnAnyHint(GameEntity entity, Vector2 direction, Vector2 position)
     {
         // Every step of an obstacle may renew the hint. Starting over each time, the hand would never get to its drag.
-        var end = position + (HintSwipeLength * direction);
+        var end = position + (HandGesture.HintDragLength * direction);
         if (!_visible || _swipe != (position, end))
             OnAnyTutorialSwipe(entity, position, end);
     }
@@ -92,6 +72,23 @@ public sealed class TutorialView : Behaviour,
             SceneObject.SetActive(true);
         else
             _showHideTween.OnComplete(() => SceneObject.SetActive(false));
+    }
+
+    private Sequence Append(Sequence sequence, HandStep step) => step.Act switch
+    {
+        HandAct.Lift => sequence.AppendCallback(FingerUp),
+        HandAct.Press => sequence.AppendCallback(FingerDown),
+        HandAct.Fade => sequence.Append(Hand.Fade(step.To, step.Seconds)),
+        HandAct.Scale => sequence.Append(Hand.Transform.TweenScale(step.To, step.Seconds)),
+        HandAct.Drag => sequence.Append(Drag()),
+        HandAct.Wait => sequence.AppendInterval(step.Seconds),
+        _ => throw new ArgumentOutOfRangeException(nameof(step), step.Act, "The hand cannot do that."),
+    };
+
+    private Tween Drag()
+    {
+        var seconds = HandGesture.DragSeconds(Vector2.Distance(_swipe.Start, _swipe.End));
+        return Hand.Transform.TweenPosition(_swipe.End.WithZ(Height), seconds).SetEase(Ease);
     }
 
     private void FingerUp() => Hand.Sprite = FingerUpSprite;

@@ -22,6 +22,8 @@ public sealed class HintTests
         #......*...#
         #......*...#
         #......*...#
+        #......*...#
+        #......*...#
         #aaa...*....
         #aaa........
         ############
@@ -29,15 +31,15 @@ public sealed class HintTests
 
     // While she stands below a, the search offers a's slide down up to her, which would free b.
     private const string SlideOntoWalker = """
-        ###########
-        #bbb.aa....
-        #bbb.aa....
-        #....aa...#
-        #.........#
-        #.........#
-        #.****....#
-        #.........#
-        #####..####
+        #############
+        #..bbb.aa....
+        #..bbb.aa....
+        #......aa...#
+        #...........#
+        #...........#
+        #.******....#
+        #...........#
+        #######..####
         """;
 
     // She crosses the lane of a near one end of her way, and never that of b. c can only slide until b has left.
@@ -51,6 +53,8 @@ public sealed class HintTests
         #cc...*..#
         #cc...*..#
         #cc...*..#
+        #.....*..#
+        #.....*..#
         #........#
         #bbb......
         #bbb......
@@ -62,6 +66,9 @@ public sealed class HintTests
         ############
         .aaa...*....
         .aaa...*....
+        #......*...#
+        #......*...#
+        #......*...#
         #......*...#
         #......*...#
         #......*...#
@@ -187,31 +194,39 @@ public sealed class HintTests
 
     [Theory]
     [InlineData(Crossing, 7, 2)]
-    [InlineData(SlideOntoWalker, 5, 2)]
-    [InlineData(EitherWay, 7, 6)]
-    public void The_hand_leaves_a_move_while_it_would_run_into_a_walker_and_a_player_who_follows_it_at_once_wins(
+    [InlineData(SlideOntoWalker, 7, 2)]
+    [InlineData(EitherWay, 7, 9)]
+    public void The_hand_shows_a_move_only_while_a_swipe_begun_within_a_reaction_time_stays_clear_and_a_quick_follower_wins(
         string lot, int x, int y)
     {
         using var game = StartHinted(lot);
         var level = game.Contexts.game;
         var walker = TheWalker(level);
-        List<(int Frame, float Passing)> shown = [];
+        List<(int Frame, float Reach)> shown = [];
         List<int> crossing = [];
+        (Vector2, Vector2)? last = null;
+        var since = 0;
 
-        for (var frame = 0; frame < 6 / GameDriver.Step; frame++)
+        for (var frame = 0; frame < 8 / GameDriver.Step; frame++)
         {
             game.Frames();
-            if (level.hasHint && PassingTime(game, new(x, y)) is { } passing)
-                shown.Add((frame, passing));
+            (Vector2, Vector2)? hand = level.hasHint ? (level.hint.Position, level.hint.Direction) : null;
+            if (hand != last)
+                (last, since) = (hand, frame);
+            // A new hand must stay clear for as long as its first drag and a reaction take, and then for a reaction at least.
+            var watched = (frame - since) * GameDriver.Step;
+            var promise = HandGesture.ReactionTime + Math.Max(0, HandGesture.HintDragEnds - watched);
+            if (hand is not null && PassingTime(game, new(x, y)) is { } passing)
+                shown.Add((frame, promise + ShowHintSystem.TimeToSwipe + passing));
             if (walker.hitBox.Value.Contains(new(x, y)))
                 crossing.Add(frame);
         }
 
-        // A swipe begun while the hand shows takes a moment to reach the car, and the car a moment more to pass her way.
+        // A swipe takes a moment to reach the car, and the car a moment more to pass her way.
         var late = shown.Where(hand => crossing.Exists(frame =>
-            frame >= hand.Frame && (frame - hand.Frame + 1) * GameDriver.Step < ShowHintSystem.TimeToSwipe + hand.Passing));
+            frame >= hand.Frame && (frame - hand.Frame + 1) * GameDriver.Step < hand.Reach));
         Assert.Empty(late);
-        Assert.True(shown.Count > 0 && shown.Count < 6 / GameDriver.Step, $"The hand showed in {shown.Count} frames.");
+        Assert.True(shown.Count > 0 && shown.Count < 8 / GameDriver.Step, $"The hand showed in {shown.Count} frames.");
         game.FollowHand(reaction: 0);
         Assert.True(level.isLevelComplete);
     }
